@@ -1,0 +1,8 @@
+namespace Durvane.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,37 @@
+namespace Durvane.Engine.Physics;
+
+/// <summary>An upright round body that moves its parent node over flat ground. The parent's own parents must not move.</summary>
+public sealed class Body(float radius) : Node
+{
+    public float Radius { get; } = radius;
+
+    public int Layer { get; set; }
+
+    public float Mass { get; init; } = 1;
+
+    /// <summary>How hard the ground brakes it, in units per second squared.</summary>
+    public float Friction { get; init; } = 13;
+
+    public Vector3 Velocity { get; set; }
+
+    internal Vector3 Force { get; set; }
+
+    /// <summary>The position while a step is being solved.</summary>
+    internal Vector3 Point { get; set; }
+
+    /// <summary>The way round a friend that it has settled on, +1 or −1; keeping to one side is what stops dithering.</summary>
+    internal int DetourSide { get; set; }
+
+    internal float SecondsUnblocked { get; set; }
+
+    internal Vector3 Detour { get; set; }
+
+    internal Node Carrier => Parent ?? this;
+
+    /// <summary>Pushes the body during the next physics step.</summary>
+    public void AddForce(Vector3 force) => Force += force;
+
+    protected override void OnEnable() => Scene.Physics.Bodies.Add(this);
+
+    protected override void OnDisable() => Scene.Physics.Bodies.Remove(this);
+}

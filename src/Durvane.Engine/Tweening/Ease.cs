@@ -1,0 +1,18 @@
+namespace Durvane.Engine.Tweening;
+
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InBack,
+    OutBack,
+    OutElastic,
+    OutBounce,
+}
