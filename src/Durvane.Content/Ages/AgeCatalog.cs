@@ -1,0 +1,31 @@
+namespace Durvane.Content;
+
+/// <summary>The art of every age, by the id that the balance files use.</summary>
+public static class AgeCatalog
+{
+    public static IReadOnlyDictionary<string, AgeArt> ById { get; } = new Dictionary<string, AgeArt>
+    {
+        ["Stone"] = StoneAge.Art,
+        ["Ice"] = StoneAge.Art,
+        ["Pharaohs"] = StoneAge.Art,
+        ["Heroes"] = StoneAge.Art,
+
+        ["Knights"] = StoneAge.Art,
+        ["Samurai"] = StoneAge.Art,
+        ["Sail"] = StoneAge.Art,
+        ["West"] = StoneAge.Art,
+
+        ["Machine"] = StoneAge.Art,
+        ["Modern"] = StoneAge.Art,
+        ["Cyber"] = StoneAge.Art,
+        ["Star"] = StoneAge.Art,
+
+        // Zombie rush: its units are the zombies, its castle the player's.
+        ["Graveyard"] = StoneAge.Art,
+
+        // The event.
+        ["Grove"] = StoneAge.Art,
+        ["Forge"] = StoneAge.Art,
+        ["Arcane"] = StoneAge.Art,
+    };
+}

@@ -1,0 +1,3 @@
+namespace Durvane;
+
+public sealed class SceneReferences { public static SceneReferences Instance { get; } = new(); public void PlayButtonClickSoundTapDown() { } }

@@ -1,0 +1,36 @@
+namespace Durvane.Data.Card;
+
+/// <summary>Who is on a card.</summary>
+public enum CardType
+{
+    Pope,
+    Caveman,
+    Triceratops,
+    Philosopher,
+    Minotaur,
+    Prince,
+    Angel,
+    Thor,
+    Sheriff,
+    Artist,
+    Demon,
+    President,
+    Composer,
+    Poet,
+    General,
+    Emperor,
+    Knight,
+    Soldier,
+    King,
+    Pharaoh,
+    Fighter,
+    SpaceExplorer,
+    Judge,
+    Alien,
+    Scientist,
+    Shinobi,
+    Android,
+    Indian,
+    Police,
+    Dragon,
+}

@@ -1,0 +1,12 @@
+namespace Durvane;
+
+public enum AnimationUIType
+{
+    FadeOnly,
+    FadeAndDown,
+    FadeAndUp,
+    FadeAndLeft,
+    FadeAndRight,
+    MoveTo,
+    PunchScale,
+}

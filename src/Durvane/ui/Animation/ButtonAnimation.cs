@@ -1,0 +1,124 @@
+namespace Durvane;
+
+/// <summary>A button with the game's press feedback: a tap sound, a short squeeze, and only then the action.</summary>
+public class ButtonAnimation : Button
+{
+    private const float PressSeconds = 0.15f;
+
+    private readonly List<Node> _disableSpecialObject = [];
+    private Widget? _disableButton;
+    private Widget? _shining;
+    private Vector2 _shiningFromTo;
+    private Sequence? _sequence;
+    private bool _playingAnimation = true;
+    private bool _hasBeenShown;
+    private bool _isAbleClick;
+
+    /// <summary>Shown while an upgrade can't be afforded.</summary>
+    public Widget? DisableButton { get => _disableButton; set => _disableButton = value; }
+
+    /// <summary>Shown while a unit can't be afforded.</summary>
+    public List<Node> DisableSpecialObject => _disableSpecialObject;
+
+    public Widget? AdsIcon { get; set; }
+
+    public Widget? TicketIcon { get; set; }
+
+    /// <summary>Makes a tap run <paramref name="action"/> after the press feedback.</summary>
+    public void OnPress(Action action) => Clicked += () => PlayAnimation(action);
+
+    /// <summary>Makes a tap run <paramref name="action"/> at once; the sound and squeeze hold nothing up.</summary>
+    public void OnTap(Action action) => Clicked += () =>
+    {
+        SceneReferences.Instance.PlayButtonClickSoundTapDown();
+        if (!_playingAnimation)
+        {
+            Squeeze();
+        }
+
+        action();
+    };
+
+    /// <summary>Plays the press feedback and then runs <paramref name="callback"/>. Presses meanwhile are lost.</summary>
+    public void PlayAnimation(Action callback)
+    {
+        if (_playingAnimation)
+        {
+            return;
+        }
+
+        SceneReferences.Instance.PlayButtonClickSoundTapDown();
+        _playingAnimation = true;
+        Squeeze().OnComplete(() =>
+        {
+            _playingAnimation = false;
+            callback();
+        });
+    }
+
+    public void AbleClickUpgrade(bool able) => _disableButton?.Active = !able;
+
+    public void AbleClickBuyUnit(bool able)
+    {
+        _isAbleClick = able;
+        if (!able)
+        {
+            LocalScale = Vector3.One;
+        }
+        else if (!_playingAnimation)
+        {
+            Punch(new Vector3(0.2f), 0.5f, vibrato: 0);
+        }
+
+        foreach (var cover in _disableSpecialObject)
+        {
+            cover.Active = !able;
+        }
+    }
+
+    public bool GetAbleClick() => _isAbleClick;
+
+    public void UseTicket(bool use)
+    {
+        TicketIcon?.Active = use;
+        AdsIcon?.Active = !use;
+    }
+
+    /// <summary>Slides <paramref name="strip"/> between two x positions, again and again, while the button is shown.</summary>
+    protected void Shine(Widget strip, Vector2 fromTo, float seconds)
+    {
+        (_shining, _shiningFromTo) = (strip, fromTo);
+        _sequence = new Sequence(strip, realTime: true) { Loops = true }
+            .Pause(0.7f)
+            .Then(() => strip.MoveLocalTo(new Vector3(fromTo.Y, 0, 0), seconds).Eased(Ease.InBack).OnStart(RewindShine))
+            .Pause(1);
+        if (ActiveInHierarchy)
+        {
+            OnEnable();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (!_hasBeenShown)
+        {
+            (_hasBeenShown, _playingAnimation, _isAbleClick) = (true, false, true);
+        }
+
+        RewindShine();
+        _sequence?.Restart();
+    }
+
+    protected override void OnDisable() => _sequence?.Kill();
+
+    private void RewindShine() => _shining?.LocalPosition = new Vector3(_shiningFromTo.X, 0, 0);
+
+    private Tween Squeeze() => Punch(new Vector3(-0.1f, -0.1f, 1), PressSeconds, vibrato: 1);
+
+    private Tween Punch(Vector3 punch, float seconds, int vibrato)
+    {
+        this.KillTweens();
+        LocalScale = Vector3.One;
+        return this.PunchScale(punch, seconds, vibrato).RealTime();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Durvane.Playtest;
+
+internal static class ArtStages
+{
+    public static IEnumerable<Stage> All => [];
+}

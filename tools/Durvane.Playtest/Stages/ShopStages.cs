@@ -1,0 +1,6 @@
+namespace Durvane.Playtest;
+
+internal static class ShopStages
+{
+    public static IEnumerable<Stage> All => [];
+}
