@@ -10,15 +10,16 @@ public sealed partial class Shaper
     private readonly int _part;
     private readonly Matrix4x4 _frame;
     private readonly Matrix4x4 _normalFrame;
+    private readonly Func<Paint, Paint>? _recolor;
 
     internal Shaper(Mesh mesh)
-        : this(mesh, 0, Matrix4x4.Identity)
+        : this(mesh, 0, Matrix4x4.Identity, null)
     {
     }
 
-    private Shaper(Mesh mesh, int part, Matrix4x4 frame)
+    private Shaper(Mesh mesh, int part, Matrix4x4 frame, Func<Paint, Paint>? recolor)
     {
-        (_mesh, _part, _frame) = (mesh, part, frame);
+        (_mesh, _part, _frame, _recolor) = (mesh, part, frame, recolor);
         Matrix4x4.Invert(frame, out var inverse);
         _normalFrame = Matrix4x4.Transpose(inverse);
     }
@@ -27,7 +28,7 @@ public sealed partial class Shaper
     public Shaper Part(string name, Vector3 pivot)
     {
         _mesh.Parts.Add(new MeshPart(name, _part, Vector3.Transform(pivot, _frame)));
-        return new Shaper(_mesh, _mesh.Parts.Count - 1, _frame);
+        return new Shaper(_mesh, _mesh.Parts.Count - 1, _frame, _recolor);
     }
 
     public Shaper At(Vector3 origin) => Within(Matrix4x4.CreateTranslation(origin));
@@ -40,6 +41,10 @@ public sealed partial class Shaper
     public Shaper Scaled(float scale) => Scaled(scale, scale, scale);
 
     public Shaper Scaled(float x, float y, float z) => Within(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>A shaper whose every paint first goes through <paramref name="recolor"/>: evening light, a marble statue.</summary>
+    public Shaper Recolored(Func<Paint, Paint> recolor) =>
+        new(_mesh, _part, _frame, _recolor is { } outer ? paint => outer(recolor(paint)) : recolor);
 
     /// <summary>Builds the same shapes twice, the second time mirrored across x = 0.</summary>
     public Shaper BothSides(Action<Shaper> build)
@@ -60,10 +65,11 @@ public sealed partial class Shaper
         return this;
     }
 
-    private Shaper Within(Matrix4x4 frame) => new(_mesh, _part, frame * _frame);
+    private Shaper Within(Matrix4x4 frame) => new(_mesh, _part, frame * _frame, _recolor);
 
     private ushort IndexOf(Paint paint)
     {
+        paint = _recolor?.Invoke(paint) ?? paint;
         var index = _mesh.Paints.LastIndexOf(paint);
         if (index < 0)
         {

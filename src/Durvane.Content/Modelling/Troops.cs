@@ -1,0 +1,24 @@
+namespace Durvane.Content;
+
+/// <summary>Makes unit templates of the three builds.</summary>
+public static class Troops
+{
+    public static UnitTemplate Small(string name, Action<Shaper> build, AnimationClip attack, AudioClip sound, Impact impact) =>
+        new(new Model(name, build), Clips.Soldier(attack), sound, new NonEntity(0, (int)impact));
+
+    public static UnitTemplate Medium(string name, Action<Shaper> build, AnimationClip attack, AudioClip sound, Impact impact) =>
+        Small(name, build, attack, sound, impact) with { BodyRadius = 0.4f };
+
+    public static UnitTemplate Large(string name, Action<Shaper> build, UnitClips clips, AudioClip sound, Impact impact) =>
+        new(new Model(name, build), clips, sound, new NonEntity(0, (int)impact)) { BodyRadius = 0.7f, Height = 2.7f };
+
+    /// <summary>Makes it a ranged unit, whose shots leave <paramref name="muzzle"/> or else its chest.</summary>
+    public static UnitTemplate Shooting(this UnitTemplate unit, Shot shot, Vector3? muzzle = null) => unit with
+    {
+        Category = UnitCategory.Range,
+        NonEntity = unit.NonEntity with { ArtifactIndex = (int)shot },
+        AttackPoint = muzzle ?? unit.AttackPoint,
+    };
+
+    public static UnitTemplate Splashing(this UnitTemplate unit) => unit with { Splash = new Splash(1.2f, 0.25f) };
+}
