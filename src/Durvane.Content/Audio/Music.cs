@@ -1,9 +1,26 @@
 namespace Durvane.Content;
 
+/// <summary>The battle music. Nothing is arranged or synthesised until a loop is first played.</summary>
 public static class Music
 {
-    private static readonly AudioClip Plain = new("Plain", () => new Tune(100, 8).Line((f, s) => [new Tone(Waveform.Triangle, f, s, 0.1f)], 1, "C4 E4 G4 E4").Render());
-
     /// <summary>Each age's battle loop, by the age's id.</summary>
-    public static IReadOnlyDictionary<string, AudioClip> Themes { get; } = AgeCatalog.ById.Keys.ToDictionary(id => id, _ => Plain);
+    public static IReadOnlyDictionary<string, AudioClip> Themes { get; } = new Dictionary<string, Func<Tune>>
+    {
+        ["Stone"] = AncientTunes.Stone,
+        ["Ice"] = AncientTunes.Ice,
+        ["Pharaohs"] = AncientTunes.Pharaohs,
+        ["Heroes"] = AncientTunes.Heroes,
+        ["Knights"] = MiddleTunes.Knights,
+        ["Samurai"] = MiddleTunes.Samurai,
+        ["Sail"] = MiddleTunes.Sail,
+        ["West"] = MiddleTunes.West,
+        ["Machine"] = LateTunes.Machine,
+        ["Modern"] = LateTunes.Modern,
+        ["Cyber"] = LateTunes.Cyber,
+        ["Star"] = LateTunes.Star,
+        ["Graveyard"] = FableTunes.Graveyard,
+        ["Grove"] = FableTunes.Grove,
+        ["Forge"] = FableTunes.Forge,
+        ["Arcane"] = FableTunes.Arcane,
+    }.ToDictionary(age => age.Key, age => new AudioClip($"{age.Key} theme", () => age.Value().Render()));
 }

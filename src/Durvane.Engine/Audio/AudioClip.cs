@@ -12,8 +12,5 @@ public sealed class AudioClip(string name, Func<float[]> render)
 
     public Task<short[]> Samples => _samples.Value;
 
-    /// <summary>An effect made of tones that sound together.</summary>
-    public static AudioClip Of(string name, params Tone[] tones) => new(name, () => Synthesiser.Render(tones));
-
     public override string ToString() => Name;
 }

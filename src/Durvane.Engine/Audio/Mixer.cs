@@ -78,10 +78,20 @@ public sealed class Mixer
         }
     }
 
-    // A crowd would otherwise play one sound dozens of times over.
-    private bool HasRoomFor(AudioClip clip) => _voices.Count < MostVoices
-        && _voices.Count(voice => voice.Clip == clip) < MostVoicesPerClip
-        && !_voices.Exists(voice => voice.Clip == clip && voice.Position < ShortestRepeat);
+    // A crowd would otherwise play one sound dozens of times over. Only repeats give way, so no din can cost a fanfare.
+    private bool HasRoomFor(AudioClip clip)
+    {
+        var copies = 0;
+        foreach (var voice in _voices)
+        {
+            if (voice.Clip == clip && (++copies == MostVoicesPerClip || voice.Position < ShortestRepeat))
+            {
+                return false;
+            }
+        }
+
+        return copies == 0 || _voices.Count < MostVoices;
+    }
 
     private void Limit(Span<float> output)
     {
