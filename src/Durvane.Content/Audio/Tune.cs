@@ -7,7 +7,7 @@ internal sealed record Tune(float QuaversPerMinute, int QuaversPerBar, Band Band
     private const int Bars = 4 * BarsPerSection;
 
     // The root mean square of every tune, well beneath the effects.
-    private const float Loudness = 0.034f;
+    private const float Loudness = 0.022f;
 
     /// <summary>The level of the first echo of all but bass and drums.</summary>
     public float Echo { get; init; } = 0.18f;

@@ -29,8 +29,8 @@ public sealed class SoundContentTests
         var heard = await Listen(Music.Themes[age], length + 2 * Second);
 
         Assert.InRange(length, 30 * Second, 120 * Second);
-        Assert.InRange(heard.Max(MathF.Abs), 0.05f, 0.35f);
-        Assert.All(heard.Chunk(2 * Second), stretch => Assert.InRange(Samples.Loudness(stretch), 0.012f, 0.055f));
+        Assert.InRange(heard.Max(MathF.Abs), 0.05f, 0.25f);
+        Assert.All(heard.Chunk(2 * Second), stretch => Assert.InRange(Samples.Loudness(stretch), 0.012f, 0.035f));
 
         // A click is a kink in the wave that stands out from those of the moments around it.
         float Kink(int i) => MathF.Abs(heard[i + 1] - 2 * heard[i] + heard[i - 1]);
