@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Durvane.Desktop;
 
@@ -50,12 +51,13 @@ public sealed class CappedFile : IDisposable
         {
             try
             {
-                if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > _maxBytes)
+                var bytes = Encoding.UTF8.GetBytes(line + "\n");
+                if (new FileInfo(_path) is { Exists: true } file && file.Length + bytes.Length > _maxBytes)
                 {
                     file.MoveTo(_path + ".1", overwrite: true);
                 }
 
-                File.AppendAllText(_path, line + "\n");
+                File.AppendAllBytes(_path, bytes);
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
             {

@@ -16,6 +16,8 @@ internal sealed record Tune(float QuaversPerMinute, int QuaversPerBar, Band Band
 
     private float BarSeconds => QuaversPerBar * Quaver;
 
+    private string HeldChord => "3+5+8" + string.Concat(Enumerable.Repeat(" -", QuaversPerBar - 1));
+
     /// <summary>Each player is brought to a set loudness, so the balance holds whichever instruments a tune picks.</summary>
     public float[] Render()
     {
@@ -25,7 +27,7 @@ internal sealed record Tune(float QuaversPerMinute, int QuaversPerBar, Band Band
         Add(1, [.. all.Except(repeats)], bar => Melody(Band.Lead, bar));
         Add(1, repeats, bar => Melody(Band.SecondLead, bar));
         Add(0.55f, all, bar => Accompany(Band.Harmony, SectionAt(bar).Harmony, bar, octave: 3));
-        Add(0.35f, repeats, bar => Accompany(Band.Pad, "3+5+8" + string.Concat(Enumerable.Repeat(" -", QuaversPerBar - 1)), bar, 3));
+        Add(0.35f, repeats, bar => Accompany(Band.Pad, HeldChord, bar, octave: 3));
         Samples.AddEcho(mix, 1.5f * Quaver, Echo);
         Add(0.8f, all, bar => Accompany(Band.Bass, SectionAt(bar).Bass, bar, octave: 2));
         Add(0.6f, all, Beat);
@@ -33,7 +35,8 @@ internal sealed record Tune(float QuaversPerMinute, int QuaversPerBar, Band Band
 
         void Add(float level, int[] bars, Func<int, IEnumerable<Tone>> play)
         {
-            var track = Synthesiser.Render(bars.SelectMany(bar => play(bar).Select(tone => tone.After(bar * BarSeconds))), Bars * BarSeconds);
+            var tones = bars.SelectMany(bar => play(bar).Select(tone => tone.After(bar * BarSeconds)));
+            var track = Synthesiser.Render(tones, Bars * BarSeconds);
             Samples.Add(mix, track, 0, level * MathF.Sqrt((float)bars.Length / Bars) / Samples.Loudness(track));
         }
     }

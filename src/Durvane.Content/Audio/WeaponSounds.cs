@@ -14,8 +14,12 @@ public static class WeaponSounds
 
     public static readonly AudioClip Club = Bank.Add(Medium, [Knock(240, 0.13f), Thump(190, 100, 0.1f, 0.6f)]);
     public static readonly AudioClip Sword = Bank.Add(Light, [Whoosh(1400, 3000, 0.06f, 0.4f), Clang(1080, 0.2f).After(0.025f)]);
-    public static readonly AudioClip Spear = Bank.Add(Medium, [Whoosh(900, 2400, 0.07f, 0.6f), Thump(460, 220, 0.07f).After(0.04f)]);
-    public static readonly AudioClip Axe = Bank.Add(Medium, [Blast(2600, 600, 0.08f), Knock(340, 0.09f), Clang(610, 0.14f, 0.35f)]);
+    public static readonly AudioClip Spear = Bank.Add(Medium,
+        [Whoosh(900, 2400, 0.07f, 0.6f), Thump(460, 220, 0.07f).After(0.04f)]);
+
+    public static readonly AudioClip Axe = Bank.Add(Medium,
+        [Blast(2600, 600, 0.08f), Knock(340, 0.09f), Clang(610, 0.14f, 0.35f)]);
+
     public static readonly AudioClip Stomp = Bank.Add(Heavy, [Thump(150, 55, 0.24f), Rubble(600, 0.25f, 0.6f)]);
     public static readonly AudioClip Horn = Bank.Add(Medium, [Buzz(150, 215, 0.24f, 0.6f), Thump(210, 85, 0.13f)]);
     public static readonly AudioClip Bite = Bank.Add(Medium,
@@ -45,15 +49,20 @@ public static class WeaponSounds
     public static readonly AudioClip EnergyBlade = Bank.Add(Light,
         [Buzz(185, 130, 0.22f) with { LowPass = 2400, EndLowPass = 500, Resonance = 0.8f }, Buzz(190, 132, 0.22f, 0.6f)]);
 
-    public static readonly AudioClip Plasma = Bank.Add(Light, [Thump(260, 720, 0.22f) with { Vibrato = 4, VibratoRate = 30, Decay = 2.5f }]);
+    public static readonly AudioClip Plasma = Bank.Add(Light,
+        [Thump(260, 720, 0.22f) with { Vibrato = 4, VibratoRate = 30, Decay = 2.5f }]);
+
     public static readonly AudioClip Servo = Bank.Add(Medium, [Buzz(310, 540, 0.12f, 0.4f), Clang(165, 0.2f).After(0.09f)]);
 
     public static readonly AudioClip Magic = Bank.Add(Light,
         [Ping(784, 0.14f), Ping(1175, 0.14f, 0.8f).After(0.04f), Thump(1397, 1760, 0.18f, 0.5f).After(0.08f)], echo: 0.2f);
 
-    public static readonly AudioClip Fire = Bank.Add(Medium, [Whoosh(900, 260, 0.36f), Rubble(1700, 0.34f, 0.3f) with { Attack = 0.06f }]);
+    public static readonly AudioClip Fire = Bank.Add(Medium,
+        [Whoosh(900, 260, 0.36f), Rubble(1700, 0.34f, 0.3f) with { Attack = 0.06f }]);
 
-    public static readonly AudioClip BossPunch = Bank.Add(Huge, [Thump(230, 60, 0.22f), Blast(1900, 300, 0.16f), Knock(130, 0.2f, 0.6f)]);
+    public static readonly AudioClip BossPunch = Bank.Add(Huge,
+        [Thump(230, 60, 0.22f), Blast(1900, 300, 0.16f), Knock(130, 0.2f, 0.6f)]);
+
     public static readonly AudioClip BossSlam = Bank.Add(Huge,
         [Thump(120, 38, 0.6f), Blast(1300, 120, 0.5f), Rubble(650, 0.8f, 0.7f), Knock(115, 0.2f, 0.4f).After(0.22f)]);
 

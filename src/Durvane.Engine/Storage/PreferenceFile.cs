@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Text;
 using System.Text.Json;
 
 namespace Durvane.Engine.Storage;
@@ -12,21 +13,21 @@ public sealed class PreferenceFile : IDisposable
     public const string FileName = "preferences.json";
 
     private static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(250);
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string _path;
     private readonly Thread _writer;
     private readonly ManualResetEventSlim _closing = new();
+    private readonly HashSet<string> _unreadable = [];
     private volatile ImmutableSortedDictionary<string, object> _committed;
     private ImmutableSortedDictionary<string, object> _onDisk;
-    private bool _mustSetAside;
     private bool _isFailing;
 
     public PreferenceFile(string folder)
     {
         _path = Path.Combine(folder, FileName);
-        var main = TryLoad(_path);
-        _mustSetAside = main is null && File.Exists(_path);
-        _committed = _onDisk = main ?? TryLoad(BackupPath) ?? Preferences.Empty;
+        var (main, backup) = (TryLoad(_path), TryLoad(BackupPath));
+        _committed = _onDisk = main ?? backup ?? Preferences.Empty;
         Preferences = new Preferences(_committed);
         _writer = new Thread(WriteUntilClosed) { Name = "Preference writer", IsBackground = true };
         _writer.Start();
@@ -46,14 +47,16 @@ public sealed class PreferenceFile : IDisposable
         _writer.Join();
     }
 
-    private static ImmutableSortedDictionary<string, object>? TryLoad(string path)
+    private ImmutableSortedDictionary<string, object>? TryLoad(string path)
     {
         try
         {
-            return File.Exists(path) ? PreferenceJson.Read(File.ReadAllText(path)) : null;
+            return File.Exists(path) ? PreferenceJson.Read(File.ReadAllText(path, StrictUtf8)) : null;
         }
-        catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception problem)
+            when (problem is JsonException or DecoderFallbackException or IOException or UnauthorizedAccessException)
         {
+            _unreadable.Add(path);
             Log.Error($"{path} does not load: {problem.Message}");
             return null;
         }
@@ -71,12 +74,15 @@ public sealed class PreferenceFile : IDisposable
         File.Move(temporary, path, overwrite: true);
     }
 
-    private static void SetAside(string path)
+    private void SetAsideIfUnreadable(string path)
     {
-        if (File.Exists(path))
+        if (_unreadable.Contains(path) && File.Exists(path))
         {
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name)));
+            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}");
+            File.Move(path, names.First(name => !Path.Exists(name)));
         }
+
+        _unreadable.Remove(path);
     }
 
     private void WriteUntilClosed()
@@ -91,9 +97,10 @@ public sealed class PreferenceFile : IDisposable
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
             {
-                if (!_isFailing)
+                if (closed || !_isFailing)
                 {
-                    Log.Error($"Cannot save to {_path}; trying again: {problem.Message}");
+                    var outcome = closed ? "the latest changes may be lost" : "trying again";
+                    Log.Error($"Cannot save to {_path}; {outcome}: {problem.Message}");
                 }
 
                 _isFailing = true;
@@ -105,23 +112,14 @@ public sealed class PreferenceFile : IDisposable
     private void WriteChanges()
     {
         var state = _committed;
-        if (_mustSetAside)
-        {
-            SetAside(_path);
-            _mustSetAside = false;
-        }
-
+        SetAsideIfUnreadable(_path);
         if (state == _onDisk)
         {
             return;
         }
 
         Replace(_path, state);
-        if (_onDisk.IsEmpty)
-        {
-            SetAside(BackupPath);
-        }
-
+        SetAsideIfUnreadable(BackupPath);
         Replace(BackupPath, _onDisk.IsEmpty ? state : _onDisk);
         _onDisk = state;
     }

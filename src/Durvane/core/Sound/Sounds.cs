@@ -16,7 +16,9 @@ public static class Sounds
     public static readonly AudioClip TapDown = Bank.Add(Soft, [Thump(520, 340, 0.06f), Knock(780, 0.03f, 0.25f)]);
     public static readonly AudioClip TapUp = Bank.Add(Faint, [Thump(560, 820, 0.05f)]);
     public static readonly AudioClip Refused = Bank.Add(Soft, [.. Clarinet.Play(0.045f, "Bb3 . . F3 - -")]);
-    public static readonly AudioClip PopupOpen = Bank.Add(Soft, [Whoosh(500, 1800, 0.14f, 0.5f), Thump(380, 860, 0.12f).After(0.05f)]);
+    public static readonly AudioClip PopupOpen = Bank.Add(Soft,
+        [Whoosh(500, 1800, 0.14f, 0.5f), Thump(380, 860, 0.12f).After(0.05f)]);
+
     public static readonly AudioClip WheelTick = Bank.Add(Faint, [Knock(1150, 0.04f)]);
     public static readonly AudioClip Equip = Bank.Add(Clear, [Knock(420, 0.06f), Clang(740, 0.18f, 0.5f).After(0.07f)]);
 
@@ -35,7 +37,8 @@ public static class Sounds
     public static readonly AudioClip MissionComplete = Bank.Add(Clear, [.. Bell.Play(0.09f, "D5 G5 . F#5 A5 D6+F#5")], echo: 0.2f);
 
     public static readonly AudioClip CardFlip = Bank.Add(Soft, [Whoosh(900, 3200, 0.11f), Knock(620, 0.04f, 0.6f).After(0.09f)]);
-    public static readonly AudioClip CardSpark = Bank.Add(Faint, [Thump(1300, 2300, 0.09f), Whoosh(2500, 4500, 0.12f, 0.2f)], echo: 0.25f);
+    public static readonly AudioClip CardSpark = Bank.Add(Faint,
+        [Thump(1300, 2300, 0.09f), Whoosh(2500, 4500, 0.12f, 0.2f)], echo: 0.25f);
 
     public static readonly AudioClip UnitSpawn = Bank.Add(Soft, [Thump(210, 520, 0.13f), Blast(1200, 500, 0.1f, 0.4f)]);
     public static readonly AudioClip UnitDeath = Bank.Add(Faint, [Thump(480, 140, 0.17f), Whoosh(1100, 350, 0.2f, 0.7f)]);

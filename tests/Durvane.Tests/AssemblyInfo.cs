@@ -1,0 +1,2 @@
+// Only one scene runs in a process at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
