@@ -1,13 +1,102 @@
+using Durvane.Mission;
+
 namespace Durvane.Content;
 
+/// <summary>The one place that creates the managers and screens and wires them together.</summary>
 public sealed class MainScene
 {
-    public MainScene(Scene scene)
+    private static readonly Vector3 CameraRig = new(18.8f, 21.2f, -22.4f);
+    private static readonly Vector3 CameraTarget = new(0, -1.7f, 0);
+
+    private readonly DataManager _data = new();
+
+    // Everything is built apart from the scene and joins it at the end, so that nothing wakes before the registry exists.
+    public MainScene(Scene scene, GameContent content, PlatformServices platform)
+    {
+        SetUpView(scene);
+        var (managers, canvas) = (new Node().Named("Managers"), new Widget().Named("Interface"));
+        var layers = new InterfaceLayers(canvas);
+        var records = content.Records;
+
+        var loading = new LoadingGame();
+        managers.With(new Cheating(platform.Haptics, loading), _data);
+
+        // Services.
+        CrashlyticsUtils.Reporter = platform.CrashReporter;
+
+        // The bars.
+        var header = layers.Bars.Add(new HeaderUI());
+        var tabs = layers.Bars.Add(new NavigationBar());
+
+        // The shop and its offers.
+        var shop = new ShopUIState().Hidden();
+        var noAdsOffer = layers.Popups.Add(new PopupPurchasePack());
+        var startPackOffer = layers.Popups.Add(new PopupPurchasePack());
+
+        // Missions.
+        var missionBanner = new MissionUI();
+        var missions = managers.Add(new MissionManager());
+
+        // The event.
+        var eventPopup = layers.Popups.Add(new EventPopup().Hidden());
+
+        // The screens on which battles are fought.
+        var toolBar = layers.Hud.Add(new ToolBarInGame().Hidden());
+        var resultOverlay = new AnimationUIOverlayControl();
+        var battleScreen = new BattleUIState(layers, header, toolBar, missionBanner, noAdsOffer, startPackOffer, eventPopup);
+        var zombieRush = new DungeonUIState().Hidden();
+
+        // Upgrades.
+        var agePreviews = managers.Add(new UIRenderTextureHandle());
+        var upgrade = new UpgradeUIState().Hidden();
+
+        // Cards and skills.
+        var summons = new GachaUIState().Hidden();
+
+        // The battle.
+        var game = new Game();
+
+        // What lies over all screens.
+        layers.Screens.With(battleScreen, upgrade, summons, shop, zombieRush);
+        var settings = layers.Popups.Add(new PopupSetting());
+        var ui = managers.Add(new UIManager(new StateUIReferences(battleScreen, upgrade, summons, shop, zombieRush)));
+        layers.Overlays.Add(loading);
+
+        // Developer tools.
+
+        managers.Add(new SceneReferences
+        {
+            GameInstance = game,
+            UIManagerInstance = ui,
+            HeaderUI = header,
+            DataManagerInstance = _data,
+            ConstantInstance = new Constant(),
+            CanvasWorldSpace = layers.World,
+            ScriptTableObjectReferenceInstance = records,
+            MissionManagerInstance = missions,
+            SoundManagerInstance = managers.Add(new SoundManager()),
+            TutorialManagerInstance = new TutorialManager(),
+            NavigationBarInstance = tabs,
+            UIRenderTextureHandle = agePreviews,
+            PopupSetting = settings,
+            UIRectAdjust = new UIRectAdjust(),
+            CardBoostSummary = new CardBoostSummary(),
+            AnimationUIOverlayControl = resultOverlay,
+        });
+        scene.Root.Add(managers);
+        scene.World.Add(game);
+        scene.Canvas.Add(canvas);
+    }
+
+    /// <summary>Aims the camera at the lane from the side and above, own castle lower left.</summary>
+    public static void SetUpView(Scene scene)
     {
         Icons.OfferInline(scene.Canvas);
-        scene.Camera.Rig.LocalPosition = new Vector3(18.8f, 21.2f, -22.4f);
-        scene.Camera.Rig.LocalRotation = Geometry.LookRotation(new Vector3(0, -1.7f, 0) - scene.Camera.Rig.LocalPosition);
+        scene.Camera.Rig.LocalPosition = CameraRig;
+        scene.Camera.Rig.LocalRotation = Geometry.LookRotation(CameraTarget - CameraRig);
         scene.Camera.OrthographicSize = 18;
     }
-    public void Close() { }
+
+    /// <summary>Call before the scene is disposed, so that the player keeps all that they have earned.</summary>
+    public void Close() => _data.Close();
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Durvane.Content;
 using Durvane.Desktop.Rendering;
+using Durvane.Desktop.Services;
 using Durvane.Desktop.Window;
 
 namespace Durvane.Desktop;
@@ -30,7 +31,8 @@ internal static class Program
         using var window = new GameWindow(size);
         using var storage = new PreferenceFile(folder.Path);
         using var scene = new Scene(storage.Preferences, calendar, seed: calendar.GetUtcNow().UtcTicks);
-        var game = new MainScene(scene);
+        using var services = new LocalServices();
+        var game = new MainScene(scene, GameContent.Standard, services.Platform);
         window.Run(scene, exit.Token, afterFrame: _ => storage.Commit());
         game.Close();
         storage.Commit();

@@ -46,6 +46,9 @@ public partial class Node
 
     internal long Serial { get; }
 
+    /// <summary>Starts before the other nodes that start in the same frame.</summary>
+    protected internal virtual bool StartsFirst => false;
+
     protected Clock Time => Scene.Time;
 
     /// <summary>Makes <paramref name="child"/> the last child, taking it from its present parent. Its local transform is kept.</summary>

@@ -155,7 +155,7 @@ public sealed class Scene : IDisposable
 
     private void StartNewNodes()
     {
-        _waitingToStart.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        _waitingToStart.Sort(static (a, b) => (b.StartsFirst, a.Serial).CompareTo((a.StartsFirst, b.Serial)));
         var kept = 0;
         for (var i = 0; i < _waitingToStart.Count; i++)
         {

@@ -28,7 +28,7 @@ public sealed class PreferenceFile : IDisposable
         _path = Path.Combine(folder, FileName);
         var (main, backup) = (TryLoad(_path), TryLoad(BackupPath));
         _committed = _onDisk = main ?? backup ?? Preferences.Empty;
-        Preferences = new Preferences(_committed);
+        Preferences = new Preferences(_committed) { Backup = new Preferences(backup) };
         _writer = new Thread(WriteUntilClosed) { Name = "Preference writer", IsBackground = true };
         _writer.Start();
     }

@@ -11,6 +11,9 @@ public sealed class Preferences(ImmutableSortedDictionary<string, object>? value
     /// <summary>Everything stored right now. A change makes a new snapshot, so another thread may keep this one.</summary>
     public ImmutableSortedDictionary<string, object> Snapshot { get; private set; } = values ?? Empty;
 
+    /// <summary>An earlier state of the store, from which a damaged value may be recovered.</summary>
+    public Preferences? Backup { get; init; }
+
     public bool HasKey(string key) => Snapshot.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

@@ -2,5 +2,8 @@ namespace Durvane.Playtest;
 
 internal static class CampaignStages
 {
-    public static IEnumerable<Stage> All => [];
+    public static IEnumerable<Stage> All =>
+    [
+        new("home", () => TestGame.Start()),
+    ];
 }

@@ -39,7 +39,10 @@ public class ButtonAnimation : Button
         action();
     };
 
-    /// <summary>Plays the press feedback and then runs <paramref name="callback"/>. Presses meanwhile are lost.</summary>
+    /// <summary>
+    /// Plays the press feedback and then runs <paramref name="callback"/>. Presses meanwhile are lost, and so is this one if
+    /// the button is hidden meanwhile, since its action would land on a screen that the player has left.
+    /// </summary>
     public void PlayAnimation(Action callback)
     {
         if (_playingAnimation)
@@ -52,7 +55,10 @@ public class ButtonAnimation : Button
         Squeeze().OnComplete(() =>
         {
             _playingAnimation = false;
-            callback();
+            if (ActiveInHierarchy)
+            {
+                callback();
+            }
         });
     }
 

@@ -1,0 +1,53 @@
+namespace Durvane.Content;
+
+/// <summary>Everything authored, read from the balance files and checked. It never changes, so scenes can share it.</summary>
+public sealed class GameContent
+{
+    private static readonly Lazy<GameContent> Shipped = new(() => new GameContent(ReadShipped));
+
+    /// <param name="readText">Gives the text of a balance file by its name.</param>
+    /// <exception cref="ContentException">A file breaks something that the code relies on.</exception>
+    public GameContent(Func<string, string> readText)
+    {
+        var json = BalanceJson.Default;
+        var ages = new AgeBook(Open("ages.json"));
+        var (cards, skills, economy) = (Open("cards.json"), Open("skills.json"), Open("economy.json"));
+        var (battles, zombieRush, timedEvent) = (Open("battles.json"), Open("zombie-rush.json"), Open("event.json"));
+
+        BattleScenarios = battles.Read(json.Battles);
+        battles.RequireCount(BattleScenarios, GameLimits.Battles, "$");
+        battles.Each(BattleScenarios, "$", (scenario, field) => scenario.Check(battles, field));
+
+        var rush = zombieRush.Read(json.ZombieRushSheet);
+        ZombieRushScenarios = rush.Stages;
+
+        var (activeSkills, skillPieces) = skills.Read(json.SkillSheet).Build(skills);
+        var (evolveCosts, purchases) = economy.Read(json.EconomySheet).Build(economy);
+        Records = new ScriptTableObjectReference(
+            cards.Read(json.CardSheet).Build(cards),
+            ages.ReadTimelines(Open("timelines.json")),
+            rush.Build(zombieRush, ages),
+            purchases,
+            activeSkills,
+            skillPieces,
+            [timedEvent.Read(json.EventSheet).Build(timedEvent, ages)],
+            evolveCosts);
+
+        ContentFile Open(string name) => new(name, readText);
+    }
+
+    public static GameContent Standard => Shipped.Value;
+
+    public ScriptTableObjectReference Records { get; }
+
+    public IReadOnlyList<ScenarioSheet> BattleScenarios { get; }
+
+    public IReadOnlyList<ScenarioSheet> ZombieRushScenarios { get; }
+
+    public static string ReadShipped(string name)
+    {
+        using var reader = new StreamReader(typeof(GameContent).Assembly.GetManifestResourceStream(name)
+            ?? throw new ContentException(name, "$", "is missing"));
+        return reader.ReadToEnd();
+    }
+}

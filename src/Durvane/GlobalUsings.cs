@@ -1,0 +1,2 @@
+global using Durvane.Data.Card;
+global using Durvane.Data.Event;

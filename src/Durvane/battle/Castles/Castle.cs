@@ -1,0 +1,6 @@
+namespace Durvane;
+
+public sealed class Castle
+{
+    public void DestroyCastle() { }
+}

@@ -1,0 +1,6 @@
+namespace Durvane;
+
+public class Skill
+{
+    public void Initialize(int idSkill) { }
+}

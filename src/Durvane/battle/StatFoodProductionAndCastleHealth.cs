@@ -1,0 +1,7 @@
+namespace Durvane;
+
+public sealed class StatFoodProductionAndCastleHealth
+{
+    public float CurrentFoodProduction { get; set; }
+    public float CurrentCastleHealth { get; set; }
+}

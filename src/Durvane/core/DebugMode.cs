@@ -1,0 +1,8 @@
+namespace Durvane;
+
+public enum DebugMode
+{
+    Release,
+    Editor,
+    Full,
+}

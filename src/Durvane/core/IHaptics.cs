@@ -1,0 +1,10 @@
+namespace Durvane;
+
+public interface IHaptics
+{
+    bool SupportsPresets { get; }
+
+    void Play(HapticPreset preset);
+
+    void Vibrate();
+}

@@ -1,0 +1,10 @@
+namespace Durvane.Data.Card;
+
+public enum Rarity
+{
+    Common,
+    Uncommon,
+    Rare,
+    Epic,
+    Legendary,
+}

@@ -1,0 +1,3 @@
+namespace Durvane.Data.Card;
+
+public sealed record UpgradeCardCountData(int Level, int Count);

@@ -1,0 +1,3 @@
+namespace Durvane.Data.Event;
+
+public sealed record EventStoryConfig(TimelineConfig TimelineConfig, BossTemplate BossEntityPrefab);

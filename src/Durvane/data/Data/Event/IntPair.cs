@@ -1,0 +1,3 @@
+namespace Durvane.Data.Event;
+
+public sealed record IntPair(int X, int Y);

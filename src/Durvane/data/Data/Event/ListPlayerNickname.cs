@@ -1,0 +1,3 @@
+namespace Durvane.Data.Event;
+
+public sealed record ListPlayerNickname(int ID, string Nickname);

@@ -1,0 +1,3 @@
+namespace Durvane;
+
+public sealed record UpgradeCountData(int Level, int Count);

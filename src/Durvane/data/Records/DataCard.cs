@@ -1,0 +1,6 @@
+namespace Durvane;
+
+public sealed record DataCard : OwnedItem
+{
+    public const int MaxLevel = 4;
+}

@@ -1,0 +1,6 @@
+namespace Durvane;
+
+public sealed record DataSkill : OwnedItem
+{
+    public const int MaxLevel = 19;
+}

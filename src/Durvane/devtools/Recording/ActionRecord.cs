@@ -1,0 +1,10 @@
+namespace Durvane;
+
+public enum ActionRecord
+{
+    GetUnitOne,
+    GetUnitTwo,
+    GetUnitThree,
+    UseAdsGetFood,
+    UseAdsGetBoostSpeedGame,
+}

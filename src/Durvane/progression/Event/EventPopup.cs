@@ -1,0 +1,6 @@
+namespace Durvane;
+
+public sealed partial class EventPopup : Widget
+{
+    public void RecalculateLeaderBoard() { }
+}

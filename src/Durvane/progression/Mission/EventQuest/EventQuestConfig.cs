@@ -1,0 +1,6 @@
+namespace Durvane.Data.Event;
+
+public abstract class EventQuestConfig : Mission.Mission
+{
+    public virtual string GetNameMission() => NameMission;
+}

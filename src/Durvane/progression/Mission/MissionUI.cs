@@ -1,0 +1,6 @@
+namespace Durvane.Mission;
+
+public sealed partial class MissionUI : Widget
+{
+    public void GameUpdate() { }
+}

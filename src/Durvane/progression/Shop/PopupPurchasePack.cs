@@ -1,0 +1,6 @@
+namespace Durvane;
+
+public sealed partial class PopupPurchasePack : Widget
+{
+    public void OpenPopup(bool active) { }
+}

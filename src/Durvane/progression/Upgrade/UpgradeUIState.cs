@@ -1,0 +1,5 @@
+namespace Durvane;
+
+public sealed partial class UpgradeUIState : UIStateBase
+{
+}

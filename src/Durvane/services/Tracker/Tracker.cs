@@ -1,0 +1,6 @@
+namespace Durvane.Analytics;
+
+public static class Tracker
+{
+    public static void LogPlainEvent(string name) { }
+}

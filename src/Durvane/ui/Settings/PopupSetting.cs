@@ -1,0 +1,6 @@
+namespace Durvane;
+
+public sealed partial class PopupSetting : Widget
+{
+    public void OpenPopup() { }
+}

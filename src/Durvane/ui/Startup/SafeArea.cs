@@ -1,0 +1,5 @@
+namespace Durvane.Utilities;
+
+public sealed class SafeArea : Widget
+{
+}

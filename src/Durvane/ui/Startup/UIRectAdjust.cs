@@ -1,0 +1,6 @@
+namespace Durvane;
+
+public sealed class UIRectAdjust
+{
+    public void UpdateUIRect() { }
+}
