@@ -6,9 +6,9 @@ public static class AgeCatalog
     public static IReadOnlyDictionary<string, AgeArt> ById { get; } = new Dictionary<string, AgeArt>
     {
         ["Stone"] = StoneAge.Art,
-        ["Ice"] = StoneAge.Art,
-        ["Pharaohs"] = StoneAge.Art,
-        ["Heroes"] = StoneAge.Art,
+        ["Ice"] = IceAge.Art,
+        ["Pharaohs"] = PharaohsAge.Art,
+        ["Heroes"] = HeroesAge.Art,
 
         ["Knights"] = StoneAge.Art,
         ["Samurai"] = StoneAge.Art,

@@ -13,10 +13,10 @@ internal sealed record Climate(Color Light, Color Haze, Color Ground, Color[] Fo
     {
         Season.Autumn => new("#FFF6EA", None, "#CDB552C0", ["#F08A2CF0", "#DE5430F0", "#F5BE35F0"], Litter.Leaves, ["#E8752A", "#CF4A2C"]),
         Season.Blossom => new("#FFFAFF", "#FFE6F212", "#A9E88490", ["#FFA9CCF8", "#FFD3E4F8", "#F88BBAF8"], Litter.Leaves, ["#FFC2DC", "#FFFFFF"]),
-        Season.Sunset => new("#FFCBA8", "#FF6A5024", "#C4C45A60", ["#8AA03C70"], Litter.Ribbons, ["#FFB34730", "#C8467A20"]),
+        Season.Sunset => new("#FFD8C0", "#FF6A5020", "#F2CC6CA8", ["#D8A83CA0", "#D8705AB0"], Litter.Ribbons, ["#FFB34730", "#C8467A20"]),
         Season.Winter => new("#F2F7FF", None, "#EAF3FFF4", ["#5FA39AB0", "#8FC0BEC0"], Litter.Drifts, ["#FFFFFFE0"]),
-        Season.Dawn => new("#FFE2EA", "#FFB9C838", "#9AD8A070", ["#5DB58C80"], Litter.Ribbons, ["#FFF0C838", "#FFC9E038"]),
-        Season.Moonlight => new("#8098E0", "#2A3C8C28", "#6CC0A880", ["#3FA09490"], Litter.Sparks, ["#F4FFA8", "#CFE6FF"]),
+        Season.Dawn => new("#FFEEF6", "#FFC4D820", "#A8ECC0B0", ["#4CC4A0B0", "#B8A4E8E0"], Litter.Ribbons, ["#FFF0C838", "#FFC9E038"]),
+        Season.Moonlight => new("#8CA6EA", "#2A3C8C28", "#6CC0A880", ["#3FA09490"], Litter.Sparks, ["#F4FFA8", "#CFE6FF"]),
         Season.Storm => new("#A6B6C8", "#4A587030", "#68B07C80", ["#2F8660A0"], Litter.Puddles, ["#B4D4F0C0"]),
         Season.Drought => new("#FFF4DC", "#FFE0A014", "#E0BC70E8", ["#B5A044E0", "#B9803CE0"], Litter.Cracks, ["#7A4E2A70"]),
         Season.Mist => new("#E6F0F2", "#DCE8EE58", "#8CC4A080", ["#4E9C8490"], Litter.Ribbons, ["#FFFFFF48"]),
@@ -30,6 +30,9 @@ internal sealed record Climate(Color Light, Color Haze, Color Ground, Color[] Fo
 
     public static Color Turn(Color color, Color toward, float strength = 1) =>
         color.Mix(toward.WithAlpha(color.A), toward.A * strength);
+
+    /// <summary>For the lane and the water, which must stay easy to make out at night.</summary>
+    public Paint HalfLit(Paint paint) => Paint.Glow(paint.Color.Mix(Lit(paint).Color, 0.55f));
 
     public Paint Lit(Paint paint) => paint.Kind == PaintKind.Plain ? Turn(paint.Color * Light, Haze) : paint;
 }

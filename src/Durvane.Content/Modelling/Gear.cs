@@ -59,6 +59,10 @@ public static class Gear
             new(-half * 0.7f, spring + half * 0.7f), new(-half, spring)], depth);
     }
 
+    public static Shaper Jar(this Shaper at, Paint clay, Paint band) => at
+        .Lathe(clay, [new(0.16f, 0), new(0.38f, 0.45f), new(0.34f, 0.65f), new(0.14f, 0.8f), new(0.22f, 0.95f)], 7)
+        .Lathe(band, [new(0.395f, 0.44f), new(0.37f, 0.58f)], 7).Lathe(Palette.Ink, [new(0.14f, 0.95f), new(0, 0.96f)], 7);
+
     public static Shaper Fire(this Shaper at, float size = 1)
     {
         at.Scaled(size).Lathe(Palette.Lamplight, [new(0.12f, 0), new(0.3f, 0.22f)], 5)

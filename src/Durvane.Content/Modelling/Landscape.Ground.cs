@@ -18,12 +18,12 @@ public sealed partial class Landscape
     /// <summary>The trodden way between the castles, with a worn edge and pebbles.</summary>
     public Landscape Lane(Color summer)
     {
-        var color = Climate.Turn(summer, _climate.Ground, 0.25f);
-        Shaper.Patch(color.Darker(0.14f), LaneOutline(3.95f, 0.2f)).Patch(color, LaneOutline(3.65f, 0.2f))
-            .Patch(color.Lighter(0.16f), LaneOutline(1.9f, 0.35f));
+        var color = _climate.HalfLit(Climate.Turn(summer, _climate.Ground, 0.15f)).Color;
+        Shaper.Patch(Paint.Glow(color.Darker(0.14f)), LaneOutline(3.95f, 0.2f)).Patch(Paint.Glow(color), LaneOutline(3.65f, 0.2f))
+            .Patch(Paint.Glow(color.Lighter(0.16f)), LaneOutline(1.9f, 0.35f));
         for (var i = 0; i < 46; i++)
         {
-            Blot(color.Darker(0.1f), new(Chance.Range(-3.2f, 3.2f), Chance.Range(-12, 12)), Chance.Range(0.07f, 0.2f), 6);
+            Blot(Paint.Glow(color.Darker(0.1f)), new(Chance.Range(-3.2f, 3.2f), Chance.Range(-12, 12)), Chance.Range(0.07f, 0.2f), 6);
         }
 
         return this;
@@ -102,7 +102,8 @@ public sealed partial class Landscape
         ],
         rounds - 1);
 
-    private Paint Iced(Paint water) => _climate.IsSnowy && water.Kind == PaintKind.Plain ? water.Color.Lighter(0.45f) : water;
+    private Paint Iced(Paint water) =>
+        water.Kind == PaintKind.Plain ? _climate.HalfLit(water.Color.Lighter(_climate.IsSnowy ? 0.45f : 0)) : water;
 
     private Paint Shallows(Paint water) => water with { Color = Iced(water).Color.Lighter(0.4f) };
 

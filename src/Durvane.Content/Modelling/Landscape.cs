@@ -30,7 +30,7 @@ public sealed partial class Landscape
 
     /// <summary>A plant's colour in this season; evergreens turn less.</summary>
     public Color Foliage(Color summer, bool evergreen = false) =>
-        Climate.Turn(summer, _climate.Foliage[_taken.Count % _climate.Foliage.Length], evergreen ? 0.45f : 1);
+        Climate.Turn(summer, _climate.Foliage[_taken.Count % _climate.Foliage.Length], evergreen ? 0.25f : 1);
 
     /// <summary>A ground colour in this season; grass turns more than sand or stone.</summary>
     public Color Soil(Color summer) => Climate.Turn(
