@@ -34,8 +34,8 @@ public sealed class MainScene
         var startPackOffer = layers.Popups.Add(new PopupPurchasePack());
 
         // Missions.
-        var missionBanner = new MissionUI();
-        var missions = managers.Add(new MissionManager());
+        var missionBanner = new MissionUI(layers.Rewards.Add(new CurrencyCollectAnimation(header)));
+        var missions = managers.Add(new MissionManager(content.CreateMissions(), missionBanner));
 
         // The event.
         var eventPopup = layers.Popups.Add(new EventPopup().Hidden());

@@ -12,6 +12,7 @@ namespace Durvane.Content;
 [JsonSerializable(typeof(Dictionary<string, AgeBook.Age>), TypeInfoPropertyName = "Ages")]
 [JsonSerializable(typeof(AgeBook.Timeline[]), TypeInfoPropertyName = "Timelines")]
 [JsonSerializable(typeof(ScenarioSheet[]), TypeInfoPropertyName = "Battles")]
+[JsonSerializable(typeof(MissionSheet[]), TypeInfoPropertyName = "Missions")]
 [JsonSerializable(typeof(CardSheet))]
 [JsonSerializable(typeof(EconomySheet))]
 [JsonSerializable(typeof(EventSheet))]

@@ -1,9 +1,13 @@
+using Durvane.Mission;
+
 namespace Durvane.Content;
 
 /// <summary>Everything authored, read from the balance files and checked. It never changes, so scenes can share it.</summary>
 public sealed class GameContent
 {
     private static readonly Lazy<GameContent> Shipped = new(() => new GameContent(ReadShipped));
+
+    private readonly MissionSheet[] _missions;
 
     /// <param name="readText">Gives the text of a balance file by its name.</param>
     /// <exception cref="ContentException">A file breaks something that the code relies on.</exception>
@@ -17,6 +21,11 @@ public sealed class GameContent
         BattleScenarios = battles.Read(json.Battles);
         battles.RequireCount(BattleScenarios, GameLimits.Battles, "$");
         battles.Each(BattleScenarios, "$", (scenario, field) => scenario.Check(battles, field));
+
+        var missions = Open("missions.json");
+        _missions = missions.Read(json.Missions);
+        missions.RequireCount(_missions, GameLimits.DailyMissions, "$");
+        missions.Each(_missions, "$", (mission, field) => mission.Check(missions, field));
 
         var rush = zombieRush.Read(json.ZombieRushSheet);
         ZombieRushScenarios = rush.Stages;
@@ -43,6 +52,9 @@ public sealed class GameContent
     public IReadOnlyList<ScenarioSheet> BattleScenarios { get; }
 
     public IReadOnlyList<ScenarioSheet> ZombieRushScenarios { get; }
+
+    /// <summary>Missions remember their target and their banner, so every scene needs its own.</summary>
+    public MissionFactory CreateMissions() => new([.. _missions.Select((mission, id) => mission.Create(id))]);
 
     public static string ReadShipped(string name)
     {
