@@ -8,20 +8,20 @@ public static partial class HeroesAge
     private static void Coast(Landscape land)
     {
         Vector2[] sea = [Field.Spot(150, 62), Field.Spot(108, 72), Field.Spot(92, 79), Field.Spot(74, 94), Field.Spot(40, 122)];
-        land.Ground(Meadow).Stripe(land.Soil("#F8E6B4"), 21, sea).Stripe(Palette.Snow, 17.6f, sea).Road("#63DCE0", 17, sea)
+        land.Ground(Meadow).Road(land.Soil("#F8E6B4"), 21, sea).Stripe(Palette.Snow, 17.6f, sea).Stripe("#63DCE0", 17, sea)
             .Stripe("#33B5E6", 14, sea).Stripe("#2596DC", 9, sea)
-            .Stripe(land.Soil("#EADFC2"), 1.8f, Field.Spot(27, 30), Field.Spot(33, 37), Field.Spot(46, 42)).Lane("#EADFC2");
+            .Stripe(land.Soil("#F2E2B8"), 1.8f, Field.Spot(27, 30), Field.Spot(33, 37), Field.Spot(46, 42)).Lane("#F2E2B8");
         Waves(land);
         Shrine(land.Put(Field.Spot(24, 27), 4.8f, Field.FacingViewer - 15), land.Soil(Meadow));
-        Trireme(land.Put(Field.Spot(80, 68), 2, 12));
+        Trireme(land.Put(Field.Spot(82, 69), 2, 12));
         var (olive, cypress) = (new Prop(1, 2.6f, at => Olive(at, land)), new Prop(0.55f, 3.8f, at => Cypress(at, land)));
         var (ruin, jar) = (new Prop(0.7f, 1.5f, Ruin), new Prop(0.4f, 0.9f, at => at.Jar("#E07A3C", Palette.Ink)));
-        land.Row(new(-5, 2), new(-5, 8), 4, cypress).Row(new(-5, -9.5f), new(-5, -4.5f), 3, ruin)
+        land.Row(new(-5, 2), new(-5, 8), 4, cypress).Cluster(Field.Spot(15, 41), 2, 2, ruin)
             .Row(Field.Spot(58, 20), Field.Spot(100, 12), 4, olive).Row(Field.Spot(52, 12), Field.Spot(94, 4), 4, olive)
             .Cluster(Field.Spot(4, 14), 4, 5, cypress).Cluster(Field.Spot(30, 6), 4, 3, olive).Cluster(Field.Spot(2, 42), 2.5f, 3, cypress)
             .Cluster(Field.Spot(12, 78), 4.5f, 5, olive).Cluster(Field.Spot(14, 94), 3, 4, cypress)
-            .Cluster(Field.Spot(50, 66), 1.5f, 3, jar).Cluster(Field.Spot(76, 53), 2.5f, 2, ruin).Cluster(Field.Spot(96, 48), 2.5f, 3, land.Rock(Limestone))
-            .Scatter(20, 2, land.Rock(Limestone, 0.7f), land.Bush("#7FAE5C"))
+            .Cluster(Field.Spot(58, 61), 1.5f, 3, jar).Cluster(Field.Spot(76, 53), 2.5f, 2, ruin).Cluster(Field.Spot(96, 48), 2.5f, 3, land.Rock(Limestone))
+            .Scatter(14, 2, land.Rock(Limestone, 0.7f), land.Bush("#7FAE5C"))
             .Scatter(90, 3, land.Tuft(Meadow), land.Tuft(Meadow), land.Flower("#F2503C"), land.Flower("#A98AE8"));
     }
 

@@ -3,7 +3,7 @@ namespace Durvane.Content;
 /// <summary>Bronze-clad heroes and a minotaur on an olive coast.</summary>
 public static partial class HeroesAge
 {
-    private const float MinotaurScale = 1.35f;
+    private const float MinotaurScale = 1.42f;
 
     private static readonly Color Marble = "#F6F3F0";
     private static readonly Outfit Tunic = new() { Sleeves = null, Belt = null, Trousers = Palette.Skin, Boots = Palette.Leather };
@@ -19,7 +19,9 @@ public static partial class HeroesAge
         ]);
 
     // The wrist keeps the point toward the foe while the arm goes over.
-    private static AnimationClip JavelinThrow() => Attacks.Quick().Throw().Blow(Rig.RightHand, new(215, 0, 0), new(100, 0, 0));
+    private static AnimationClip JavelinThrow() => Attacks.Quick().Throw()
+        .Blow(Rig.RightArm, new(-150, -22, 0), new(-55, 0, 0)).Blow(Rig.RightHand, new(205, 0, 0), new(100, 0, 0))
+        .Lunge(Rig.RightArm, new(0.16f, 0.06f, -0.2f), default);
 
     private static void Hoplite(Shaper m)
     {

@@ -5,7 +5,7 @@ public static partial class IceAge
     private static void Tundra(Landscape land)
     {
         var lake = Field.Spot(76, 67);
-        land.Ground("#E6F1FD").Pond("#6FCBF2", Palette.Snow, lake, 5.6f).Pond("#6FCBF2", Palette.Snow, Field.Spot(21, 34), 3).Lane("#C3CCE6");
+        land.Ground("#E6F1FD").Pond("#6FCBF2", Palette.Snow, lake, 5.6f).Pond("#6FCBF2", Palette.Snow, Field.Spot(21, 35), 2.8f).Lane("#C3CCE6");
         FrozenLake(land, lake);
         Glacier(land);
         Snowman(land.Put(Field.Spot(33, 73), 1, Field.FacingViewer - 15));
@@ -14,31 +14,37 @@ public static partial class IceAge
         land.Cluster(Field.Spot(76, 16), 5, 9, pine).Cluster(Field.Spot(98, 12), 5, 7, pine).Cluster(Field.Spot(60, 5), 4, 4, pine)
             .Cluster(Field.Spot(2, 45), 3, 4, pine).Cluster(Field.Spot(10, 80), 4.5f, 7, pine).Cluster(Field.Spot(98, 52), 2.8f, 3, pine)
             .Cluster(Field.Spot(60, 92), 6, 7, pine).Cluster(Field.Spot(96, 86), 4, 4, pine)
-            .Cluster(Field.Spot(42, 35), 2.5f, 3, shards).Cluster(Field.Spot(80, 51), 2.5f, 3, shards, boulder)
+            .Cluster(Field.Spot(40, 36), 2, 3, shards).Cluster(Field.Spot(80, 51), 2.5f, 3, shards, boulder)
             .Cluster(Field.Spot(44, 78), 3, 3, shards).Cluster(Field.Spot(22, 42), 2, 2, boulder)
-            .Scatter(22, 2, land.Rock("#8E98B8", 0.6f), new Prop(0.8f, 0.4f, at => at.Dome(Palette.Snow, Vector3.Zero, new(0.9f, 0.4f, 0.65f))))
+            .Scatter(14, 2, land.Rock("#8E98B8", 0.6f))
             .Scatter(40, 3, land.Tuft("#C9C0A8"));
     }
 
     private static void Glacier(Landscape land)
     {
-        (float Across, float Down, float Radius, float Height)[] cliffs =
+        (float Across, float Down, float Radius, float Height)[] peaks =
         [
-            (8, 15, 3.4f, 6), (32, 14, 3.2f, 5.4f), (-2, 25, 2.6f, 4.2f), (47, 20, 2, 3), (38, 24, 2, 3.6f), (21, 24, 3, 4.8f),
-            (6, 30, 1.5f, 2.2f), (43, 28, 1.1f, 1.4f),
+            (5, 19, 4, 7.4f), (38, 16, 3.6f, 6.2f), (-3, 29, 2.4f, 4), (50, 22, 1.8f, 3), (37, 26, 2.2f, 4.2f), (21, 25, 3.7f, 7.6f),
+            (7, 31, 1.3f, 2.4f), (45, 28, 1, 1.7f),
         ];
-        foreach (var (across, down, radius, height) in cliffs)
+        foreach (var (across, down, radius, height) in peaks)
         {
-            land.Put(Field.Spot(across, down), radius, Field.FacingViewer + (across - 21) * 3)
-                .Lathe(Ice.Mix("#4FA8E8", 0.5f), [new(radius, 0), new(radius * 0.95f, height * 0.35f)], 6, true)
-                .Lathe(Ice, [new(radius * 0.93f, height * 0.35f), new(radius * 0.84f, height)], 6, true)
-                .Lathe(Palette.Snow, [new(radius * 0.92f, height - 0.25f), new(radius * 0.88f, height + 0.15f), new(0, height + 0.6f)], 6, true)
-                .Turned(0, 12, 0).Around(6, side => side.Cone(Palette.Snow, new(0, height - 0.2f, radius * 0.78f), new(0, height * 0.62f, radius * 0.88f), 0.3f, 4));
+            Peak(land.Put(Field.Spot(across, down), radius, Field.FacingViewer + (across - 21) * 3).Scaled(radius, height, radius));
         }
 
-        land.Put(Field.Spot(21, 24), 0, Field.FacingViewer).At(0, 0, 2.55f).Turned(-4, 0, 0).Arch("#27509C", 2, 2.7f, 0.2f);
-        land.Put(Field.Spot(19, 34), 0).Lathe(Palette.Snow, [new(0.9f, 0), new(0.8f, 0.25f)], 5, true);
+        var cave = land.Put(Field.Spot(21, 25), 0, Field.FacingViewer).At(0, 0, 3.22f).Turned(-13.5f, 0, 0)
+            .Slab("#27509C", [new(-1.25f, 0), new(1.25f, 0), new(1, 1.5f), new(0.5f, 2.2f), new(-0.4f, 2.3f), new(-1, 1.4f)], 0.1f);
+        cave.BothSides(side => side.Cone(Palette.Snow, new(0.22f, 2.25f, 0.1f), new(0.22f, 1.4f, 0.2f), 0.2f, 4)
+            .Cone(Palette.Snow, new(0.65f, 2, 0.1f), new(0.65f, 1.35f, 0.2f), 0.16f, 4)
+            .Box(Palette.Lamplight, new(0.25f, 0.8f, 0.06f), new(0.22f, 0.14f, 0.05f)));
+        land.Put(Field.Spot(17, 36), 0).Lathe(Palette.Snow, [new(0.9f, 0), new(0.8f, 0.25f)], 5, true);
     }
+
+    /// <summary>A snow-capped spire of ice, one unit tall and one in radius.</summary>
+    private static void Peak(Shaper at) => at.Lathe("#74C0F2", [new(1, 0), new(0.82f, 0.32f)], 6, true)
+        .Lathe(Ice, [new(0.82f, 0.32f), new(0.45f, 0.7f)], 6, true).Lathe(Palette.Snow, [new(0.48f, 0.69f), new(0, 1)], 6, true)
+        .Around(6, side => side.At(0, 0.7f, 0.41f).Turned(-40, 0, 0)
+            .Slab(Palette.Snow, [new(-0.24f, 0), new(0.24f, 0), new(0.06f, -0.2f)], 0.02f));
 
     private static void FrozenLake(Landscape land, Vector2 lake)
     {

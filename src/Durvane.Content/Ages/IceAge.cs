@@ -13,7 +13,7 @@ public static partial class IceAge
         [
             Troops.Small("Spear hunter", Hunter, Attacks.Quick().Thrust().StepIn(), WeaponSounds.Spear, Impact.Pierce),
             Troops.Medium("Axe thrower", AxeThrower, Attacks.Quick().Throw(), WeaponSounds.Axe, Impact.Slash).Shooting(Shot.Axe),
-            Troops.Large("Mammoth", Mammoth, Clips.Legged(0.75f, Attacks.Heavy().Stomp()), WeaponSounds.Stomp, Impact.Stomp).Splashing(),
+            Troops.Large("Mammoth", Mammoth, Clips.Legged(0.8f, Attacks.Heavy().Stomp()), WeaponSounds.Stomp, Impact.Stomp).Splashing(),
         ]);
 
     private static void Hunter(Shaper m)
@@ -28,7 +28,7 @@ public static partial class IceAge
 
     private static void AxeThrower(Shaper m)
     {
-        var man = new Figure(m, Parka with { Girth = 1, Face = Face.Calm }).Cap(Paint.TeamDark).Band(Fur, 0.54f, 0.16f).Beard("#E07B34", 0.28f);
+        var man = new Figure(m, Parka with { Girth = 1, Face = Face.Calm }).Cap(Paint.TeamDark).Band("#A89888", 0.54f, 0.16f).Beard("#E07B34", 0.28f);
         man.Hat.BothSides(side => side.At(0.28f, 0.28f, 0).Slab("#D9B380",
             [new(0, 0), new(0.12f, -0.06f), new(0.42f, 0.14f), new(0.56f, 0.56f), new(0.36f, 0.3f), new(0.28f, 0.62f), new(0.2f, 0.24f),
                 new(0.04f, 0.44f)], 0.08f));
@@ -39,7 +39,7 @@ public static partial class IceAge
     private static void Mammoth(Shaper m)
     {
         Color wool = "#96593A";
-        var beast = new Beast(m.At(0, 0, -0.25f), wool, new(0.7f, 0.74f, 0.92f), 0.75f, 0.25f, "#D9B380").Blanket(Paint.Team, Fur);
+        var beast = new Beast(m.At(0, 0, -0.3f).Scaled(1.08f), wool, new(0.7f, 0.74f, 0.92f), 0.75f, 0.25f, "#D9B380").Blanket(Paint.Team, Fur);
         beast.Body.Scaled(0.68f, 1, 0.88f).Around(9, side => side.At(0, -0.15f, 0.9f)
             .Slab(wool.Darker(0.2f), [new(-0.34f, 0), new(0.34f, 0), new(0, -0.62f)], 0.08f));
         beast.Tail.Cone(wool.Darker(0.2f), Vector3.Zero, new(0, -0.55f, -0.4f), 0.14f, 4);
@@ -57,23 +57,24 @@ public static partial class IceAge
     private static void Igloo(Shaper m)
     {
         var dome = m.At(0, 0, -0.15f);
-        Vector2[] courses = [new(2.15f, 0), new(2.1f, 0.7f), new(1.9f, 1.35f), new(1.55f, 1.95f)];
+        Vector2[] courses = [new(2.15f, 0), new(2.12f, 0.75f), new(1.92f, 1.5f), new(1.55f, 2.15f)];
         for (var i = 1; i < courses.Length; i++)
         {
             var (foot, top) = (courses[i - 1], courses[i]);
-            dome.Lathe(i == 2 ? Ice.Lighter(0.55f) : Palette.Snow, [foot, top], 10, true).Turned(0, 18 + i % 2 * 18, 0).Around(10, side => side
-                .Rod(Ice.Darker(0.12f), new(0, foot.Y, foot.X - 0.05f), new(0, top.Y, top.X - 0.05f), 0.07f, sides: 3));
+            var rise = top - foot;
+            dome.Turned(0, i * 18, 0).Around(10, side => side.At(0, foot.Y, foot.X - 0.2f)
+                .Turned(float.RadiansToDegrees(MathF.Atan2(rise.X, rise.Y)), 0, 0)
+                .Box(Palette.Snow, new(0, 0.37f, 0), new(foot.X * 0.57f, 0.64f, 0.3f), top.X / foot.X));
         }
 
-        dome.Lathe(Paint.Team, [new(1.75f, 1.85f), new(1.25f, 2.55f), new(0.5f, 2.95f)], 10, true)
-            .Around(10, side => side.At(0, 1.88f, 1.68f).Turned(-26, 0, 0).Slab(Paint.Team, [new(-0.52f, 0), new(0.52f, 0), new(0, -0.6f)], 0.08f))
+        dome.Lathe("#7FB4E4", [.. courses.Select(course => course with { X = course.X - 0.16f })], 10)
+            .Lathe(Paint.Team, [new(1.62f, 2.15f), new(1.15f, 2.7f), new(0.5f, 3)], 10, true)
+            .Around(5, side => side.At(0, 2.17f, 1.56f).Turned(-30, 0, 0)
+                .Slab(Paint.Team, [new(-0.5f, 0), new(0.5f, 0), new(0.4f, -0.6f), new(0, -0.95f), new(-0.4f, -0.6f)], 0.08f))
             .Lathe(Fur, [new(0.62f, 2.85f), new(0.5f, 3.2f)]).At(0, 3.1f, 0).Flag(Paint.Team, 1.7f, 1.15f);
         m.At(0, 0, 1.4f).Arch(Palette.Snow, 1.9f, 1.75f, 1.2f).At(0, 0, 0.55f).Arch(Paint.TeamDark, 2.05f, 1.85f, 0.25f).Arch(Palette.Ink, 1.3f, 1.4f, 0.3f);
-        m.BothSides(side =>
-        {
-            side.Tube(Palette.Bone, [new(1.45f, 0, 1.7f), new(2, 1.1f, 1.85f), new(1.85f, 2.3f, 1.9f), new(1, 3.2f, 1.85f)], 0.34f, 0.04f, 6)
-                .Rod(Paint.Team, new(1.72f, 0.54f, 1.77f), new(1.86f, 0.82f, 1.81f), 0.35f);
-            side.At(1.95f, 0, -1.45f).Turned(0, 30, 0).Box(Ice, new(0, 0.3f, 0), new(0.75f, 0.6f, 0.6f));
-        });
+        m.BothSides(side => side
+            .Tube(Palette.Bone, [new(1.45f, 0, 1.7f), new(2, 1.1f, 1.85f), new(1.85f, 2.3f, 1.9f), new(1, 3.2f, 1.85f)], 0.34f, 0.04f, 6)
+            .Rod(Paint.Team, new(1.72f, 0.54f, 1.77f), new(1.86f, 0.82f, 1.81f), 0.35f));
     }
 }

@@ -18,9 +18,9 @@ public static partial class PharaohsAge
 
         Pyramid(land.Put(Field.Spot(24, 23), 5.4f, 5), 6, land.Snowed(Palette.Gold));
         Pyramid(land.Put(Field.Spot(64, 13), 3.6f, 5), 3.9f, land.Snowed(Palette.Linen));
-        Sphinx(land.Put(Field.Spot(16, 39), 2.4f, 110));
-        Felucca(land.Put(Field.Spot(76, 65.5f), 1, 0));
-        Crocodile(land.Put(Field.Spot(48, 73.5f), 1, 205));
+        Sphinx(land.Put(Field.Spot(16, 39), 2.4f, 178));
+        Felucca(land.Put(Field.Spot(76, 65.5f), 1, 25));
+        Crocodile(land.Put(Field.Spot(48, 73.5f), 1, 205).Scaled(1.15f));
         var (palm, reeds) = (land.Palm("#3FAE4E"), new Prop(0.45f, 1.3f, at => Reeds(at, land.Foliage("#4FAE4A"))));
         land.Row(new(-5.2f, -1.4f), new(-5.2f, 7), 3, new Prop(0.6f, 3.3f, Obelisk))
             .Cluster(Field.Spot(92, 14), 4, 5, palm).Cluster(Field.Spot(97, 51), 3, 3, palm).Cluster(Field.Spot(90, 76), 4.5f, 6, palm)
@@ -44,7 +44,7 @@ public static partial class PharaohsAge
         for (var i = 0; i < courses - 1; i++)
         {
             var (foot, top) = (size * i / courses, size * (i + 1) / courses);
-            at.Lathe(Sandstone.Mix("#D9964E", i % 2 == 0 ? 0.45f : 0.2f), [new(size - foot, foot), new(size - top + 0.1f, top)], 4, true);
+            at.Lathe(i % 2 == 0 ? "#F5CF86" : "#FFE3A6", [new(size - foot, foot), new(size - top + 0.1f, top)], 4, true);
         }
 
         at.Lathe(capstone, [new(size / courses, size - size / courses), new(0, size * 1.03f)], 4, true)
@@ -54,7 +54,7 @@ public static partial class PharaohsAge
 
     private static void Sphinx(Shaper at)
     {
-        Color stone = "#E3A862";
+        Color stone = "#F7D592";
         at.Box(stone.Darker(0.12f), new(0, 0.15f, 0.2f), new(2.3f, 0.3f, 4.4f)).Box(stone, new(0, 0.85f, -0.4f), new(1.5f, 1.15f, 2.7f), 0.8f)
             .BothSides(side => side.Box(stone, new(0.52f, 0.52f, 1.4f), new(0.55f, 0.45f, 1.7f), 0.88f)
                 .Ball(stone, new(0.62f, 0.65f, -1.1f), new Vector3(0.42f, 0.6f, 0.7f), 6));
@@ -81,7 +81,10 @@ public static partial class PharaohsAge
         Color scales = "#4E9A48";
         at.Dome(scales, Vector3.Zero, new(0.45f, 0.32f, 1)).Box(scales, new(0, 0.12f, 1.35f), new(0.5f, 0.24f, 1.1f), 0.8f)
             .Cone(scales, new(0, 0, -0.7f), new(0.4f, 0, -2.1f), 0.3f, 4)
-            .BothSides(side => side.Ball(Palette.Straw, new(0.17f, 0.32f, 1), 0.12f, 5));
+            .BothSides(side => side.Ball(Palette.Linen, new(0.18f, 0.36f, 0.9f), 0.15f, 6).Box(Palette.Ink, new(0.22f, 0.42f, 1), new(0.11f))
+                .Box(scales, new(0.58f, 0.06f, 0.4f), new(0.5f, 0.14f, 0.24f)).Box(scales, new(0.55f, 0.06f, -0.5f), new(0.5f, 0.14f, 0.24f)))
+            .At(0, 0.2f, 0.85f).Turned(-30, 0, 0).Box(scales, new(0, 0.1f, 0.55f), new(0.5f, 0.18f, 1.1f), 0.8f)
+            .Box(Palette.Linen, new(0, -0.03f, 0.65f), new(0.42f, 0.1f, 0.8f));
         for (var i = 0; i < 4; i++)
         {
             at.At(0, 0.22f, 0.45f - i * 0.38f).Lathe(scales.Darker(0.25f), [new(0.17f, 0), new(0, 0.34f)], 4, true);

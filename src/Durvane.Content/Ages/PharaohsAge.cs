@@ -14,13 +14,14 @@ public static partial class PharaohsAge
         new Model("Temple pylon", Pylon),
         [
             Troops.Small("Temple guard", Guard, Attacks.Quick().Swing().StepIn(), WeaponSounds.Sword, Impact.Slash),
-            Troops.Medium("Nile archer", Archer, Attacks.Quick().Loose(), WeaponSounds.Bow, Impact.Pierce).Shooting(Shot.Arrow),
+            Troops.Medium("Nile archer", Archer, Attacks.Quick().Loose(), WeaponSounds.Bow, Impact.Pierce).Shooting(Shot.Arrow)
+                .BowAcrossChest(),
             Troops.Large("Chariot", Chariot, ChariotClips(), WeaponSounds.Spear, Impact.Pierce),
         ]);
 
     private static UnitClips ChariotClips()
     {
-        var clips = Clips.Legged(0.6f, Attacks.Heavy().Gore().Thrust().Blow(Rig.Wheel, new(-32, 0, 0), new(57, 0, 0)));
+        var clips = Clips.Legged(0.7f, Attacks.Heavy().Gore().Thrust().Blow(Rig.Wheel, new(-32, 0, 0), new(57, 0, 0)));
         clips.Walk.Rolling(ChariotWheel);
         return clips;
     }
@@ -47,25 +48,26 @@ public static partial class PharaohsAge
 
     private static void Archer(Shaper m)
     {
-        var archer = new Figure(m, Linen with { Face = Face.Calm, Girth = 0.9f }).Skirt(Paint.TeamDark, 0.2f).Cap("#33304E").Band(Palette.Gold);
-        archer.Head.At(0, 0, -0.17f).Lathe("#33304E", [new(0.52f, -0.36f), new(0.42f, 0.15f)]);
-        archer.Hat.At(0, 0.1f, -0.42f).Turned(-4, 0, 0).Slab(Paint.Team, [new(0, 0), new(0.22f, 0.45f), new(0, 0.85f), new(-0.22f, 0.45f)], 0.07f);
+        var archer = new Figure(m, Linen with { Face = Face.Calm, Girth = 0.9f }).Skirt(Paint.TeamDark, 0.2f).Cap(Paint.Team).Band(Palette.Gold);
+        archer.Head.At(0, 0, -0.17f).Lathe("#33304E", [new(0.44f, -0.36f), new(0.42f, 0)]);
+        archer.Hat.At(0, 0.1f, -0.42f).Turned(-4, 0, 0).Slab(Palette.Linen, [new(0, 0), new(0.22f, 0.45f), new(0, 0.85f), new(-0.22f, 0.45f)], 0.07f);
         archer.Torso.Lathe(Palette.Gold, [new(0.4f, 0.86f), new(0.24f, 1.08f)]);
         archer.Body.Rod(Palette.Leather, new(-0.15f, 0.5f, -0.36f), new(0.3f, 1, -0.4f), 0.12f, sides: 4);
-        archer.LeftHand.Bow(Palette.DarkWood, 0.8f);
+        archer.LeftHand.At(0, 0, 0.06f).Turned(0, 0, 6).Bow(Palette.Gold, 0.85f);
     }
 
     private static void Chariot(Shaper m)
     {
-        var horse = Beast.Horse(m.At(0, 0, 0.6f).Scaled(0.86f, 0.86f, 0.78f), Palette.Linen, "#4A4260").Blanket(Paint.Team, Palette.Gold);
+        var horse = Beast.Horse(m.At(0, 0, 0.58f).Scaled(1.1f, 1, 0.82f), Palette.Linen, "#4A4260").Blanket(Paint.Team, Palette.Gold);
         horse.Head.At(0, 0.8f, 0.1f).Blade(Paint.Team, [new(0.05f, 0), new(0.16f, 0.4f), new(-0.1f, 0.62f), new(-0.2f, 0.3f)], 0.14f);
         var car = m.At(0, 0, -0.7f);
         car.Lathe(Paint.Team, [new(0.42f, 0.4f), new(0.54f, 0.95f)]).Lathe(Palette.Gold, [new(0.58f, 0.95f), new(0.58f, 1.05f)])
-            .BothSides(side => side.Rod(Palette.DarkWood, new(0.36f, 0.6f, 0.2f), new(0.38f, 0.8f, 1.4f), 0.05f, sides: 3)
+            .BothSides(side => side.Rod(Palette.DarkWood, new(0.42f, 0.6f, 0.2f), new(0.5f, 0.9f, 1.4f), 0.05f, sides: 3)
                 .Part(Rig.Wheel, new(0.6f, ChariotWheel, -0.05f)).At(0.6f, ChariotWheel, -0.05f).Turned(0, 0, -90)
                 .Lathe(Palette.DarkWood, [new(ChariotWheel, -0.05f), new(ChariotWheel, 0.05f)])
-                .Around(2, spoke => spoke.Box(Palette.Gold, new(0, 0.05f, 0), new(0.78f, 0.08f, 0.13f))));
-        var king = new Figure(car.At(0, 0.62f, 0).Scaled(0.85f), Linen with { Carried = true, Face = Face.Calm });
+                .Box(Palette.Gold, new(0, 0.05f, 0), new(0.78f, 0.08f, 0.13f))
+                .Box(Palette.Gold, new(0, 0.05f, 0), new(0.13f, 0.08f, 0.78f)));
+        var king = new Figure(car.At(0, 0.7f, 0).Scaled(0.88f), Linen with { Carried = true, Face = Face.Calm });
         king.Hat.Lathe(Paint.Team, [new(0.49f, 0), new(0.56f, 0.42f)]).Lathe(Palette.Linen, [new(0.42f, 0.42f), new(0.3f, 0.72f), new(0, 0.92f)], 6);
         king.RightHand.Spear(Palette.Gold, 1.45f);
     }

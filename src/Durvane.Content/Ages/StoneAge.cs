@@ -11,7 +11,7 @@ public static partial class StoneAge
         [
             Troops.Small("Clubber", Clubber, Attacks.Quick().Swing().StepIn(), WeaponSounds.Club, Impact.Blunt),
             Troops.Medium("Slinger", Slinger, Attacks.Quick().Throw(), WeaponSounds.Sling, Impact.Blunt).Shooting(Shot.Stone),
-            Troops.Large("Triceratops", Triceratops, Clips.Legged(0.55f, Attacks.Heavy().Gore().Thrust()), WeaponSounds.Horn, Impact.Stomp),
+            Troops.Large("Triceratops", Triceratops, Clips.Legged(0.6f, Attacks.Heavy().Gore().Thrust()), WeaponSounds.Horn, Impact.Stomp),
         ]);
 
     private static void Clubber(Shaper m)
@@ -43,7 +43,7 @@ public static partial class StoneAge
     private static void Triceratops(Shaper m)
     {
         Color hide = "#7FB857";
-        var beast = new Beast(m.At(0, 0, -0.15f), hide, new(0.6f, 0.54f, 0.85f), 0.55f, 0.21f, Palette.Bone).Blanket(Paint.Team, Palette.Bone);
+        var beast = new Beast(m.At(0, 0, -0.2f).Scaled(1.1f), hide, new(0.6f, 0.54f, 0.85f), 0.55f, 0.21f, Palette.Bone).Blanket(Paint.Team, Palette.Bone);
         beast.Tail.Tube(hide, [new(0, -0.1f, 0.2f), new(0, -0.2f, -0.35f), new(0, -0.1f, -0.85f)], 0.34f, 0, 5);
         beast.Head.Ball(hide, new(0, 0, 0.42f), new Vector3(0.4f, 0.37f, 0.52f), 7)
             .Cone(hide.Darker(0.3f), new(0, -0.06f, 0.76f), new(0, -0.22f, 1.1f), 0.22f, 4)
@@ -57,7 +57,7 @@ public static partial class StoneAge
             frill.Turned(0, spike * 42, 0).Cone(Palette.Bone, new(0, 0, -0.55f), new(0, 0, -0.8f), 0.11f, 3);
         }
 
-        var rider = new Figure(beast.Saddle.At(0, 0, -0.15f).Scaled(0.8f), Pelt with { Seated = true }).Hair("#3A2A2A").Band(Paint.Team);
+        var rider = new Figure(beast.Saddle.At(0, 0, -0.15f).Scaled(0.76f), Pelt with { Seated = true }).Hair("#3A2A2A").Band(Paint.Team);
         rider.RightHand.Spear(Palette.Rock, 1.1f);
     }
 

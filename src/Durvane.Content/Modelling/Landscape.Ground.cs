@@ -9,7 +9,7 @@ public sealed partial class Landscape
         Shaper.Patch(color, [new(-70, -70), new(70, -70), new(70, 70), new(-70, 70)]);
         for (var i = 0; i < 22; i++)
         {
-            Blot(i % 2 == 0 ? color.Lighter(0.09f) : color.Darker(0.045f), Anywhere(), Chance.Range(1.6f, 4.2f));
+            Blot(i % 2 == 0 ? color.Lighter(0.09f) : Deeper(color, 0.12f), Anywhere(), Chance.Range(1.6f, 4.2f));
         }
 
         return this;
@@ -19,11 +19,11 @@ public sealed partial class Landscape
     public Landscape Lane(Color summer)
     {
         var color = _climate.HalfLit(Climate.Turn(summer, _climate.Ground, 0.15f)).Color;
-        Shaper.Patch(Paint.Glow(color.Darker(0.14f)), LaneOutline(3.95f, 0.2f)).Patch(Paint.Glow(color), LaneOutline(3.65f, 0.2f))
+        Shaper.Patch(Paint.Glow(Deeper(color, 0.4f)), LaneOutline(3.95f, 0.2f)).Patch(Paint.Glow(color), LaneOutline(3.65f, 0.2f))
             .Patch(Paint.Glow(color.Lighter(0.16f)), LaneOutline(1.9f, 0.35f));
         for (var i = 0; i < 46; i++)
         {
-            Blot(Paint.Glow(color.Darker(0.1f)), new(Chance.Range(-3.2f, 3.2f), Chance.Range(-12, 12)), Chance.Range(0.07f, 0.2f), 6);
+            Blot(Paint.Glow(Deeper(color, 0.3f)), new(Chance.Range(-3.2f, 3.2f), Chance.Range(-12, 12)), Chance.Range(0.07f, 0.2f), 6);
         }
 
         return this;
@@ -79,6 +79,9 @@ public sealed partial class Landscape
 
         return this;
     }
+
+    // Squaring a colour keeps it warm where darkening alone would turn sand grey.
+    private static Color Deeper(Color color, float amount) => color.Mix(color * color, amount).Darker(amount * 0.15f);
 
     private static Vector2[] Blob(Vector2 center, float radius, int corners) => [.. Enumerable.Range(0, corners)
         .Select(corner => MathF.Tau * corner / corners)

@@ -20,5 +20,16 @@ public static class Troops
         AttackPoint = muzzle ?? unit.AttackPoint,
     };
 
+    /// <summary>Has an archer carry the bow across the chest, where it shows from behind too.</summary>
+    public static UnitTemplate BowAcrossChest(this UnitTemplate unit)
+    {
+        foreach (var clip in new[] { unit.Clips.Idle, unit.Clips.Walk })
+        {
+            clip.Sway(Rig.LeftArm, new(5, 0, 0), new(-20, 85, 0)).Sway(Rig.LeftHand, default, new(60, 0, 0));
+        }
+
+        return unit;
+    }
+
     public static UnitTemplate Splashing(this UnitTemplate unit) => unit with { Splash = new Splash(1.2f, 0.25f) };
 }

@@ -49,7 +49,7 @@ internal static class ArtStages
 
     private static IEnumerable<Widget> Studies(AgeArt age)
     {
-        var frames = age.Units.Select(unit => new Rect(new(0, unit.Height * 0.56f), new(unit.Height * 1.45f))).ToList();
+        var frames = age.Units.Select(unit => new Rect(new(0, unit.Height * 0.52f), new(unit.Height * 1.6f))).ToList();
         (float Yaw, float Pitch, Func<UnitClips, Pose> Pose)[] views =
         [
             (40, 35, clips => new(clips.Walk, 0)),

@@ -1,3 +1,5 @@
+using Durvane.Content;
+
 namespace Durvane.Playtest;
 
 /// <summary>The widget kit and the icons, for judging the theme.</summary>
@@ -18,39 +20,16 @@ internal static class KitStages
 
     private static void ShowKit(Scene scene)
     {
-        var man = new Model("Man", m =>
-        {
-            m.BothSides(s => s.Rod(Paint.TeamDark, new(0.16f, 0, 0), new(0.16f, 0.5f, 0), 0.13f));
-            m.Rod(Paint.Team, new(0, 0.45f, 0), new(0, 1.1f, 0), 0.36f, 0.3f, 8).Ball("#FFD2A6", new(0, 1.45f, 0), 0.42f, 10)
-                .Dome("#D8DCE8", new(0, 1.55f, 0), new(0.47f), 10).BothSides(s => s.Box("#22203A", new(0.15f, 1.42f, 0.38f), new(0.07f, 0.14f, 0.06f)));
-            m.Part("arm", new(0.4f, 1, 0)).Box("#FFFFFF", new(0.45f, 1.3f, 0.3f), new(0.06f, 1, 0.16f));
-        });
-        var swing = new AnimationClip("swing", 1, true).Turn("arm", (0, new(0, 0, 0)), (0.5f, new(70, 0, 0)), (1, new(0, 0, 0)));
-        for (var i = 0; i < 20; i++)
-        {
-            scene.World.Add(new ModelView(man, Animator.Playing(swing)) { ShadowRadius = 0.6f, LocalPosition = new(i % 4 * 1.4f - 2, 0, i / 4 * 1.5f - 3), LocalRotation = Geometry.Euler(0, i > 9 ? 180 : 0, 0), Material = new("#21A5EE", "#1362D6", "#59D8FD") });
-        }
-
-        scene.World.Add(new ModelView(new Model("Land", m =>
-        {
-            m.Patch("#8ED45E", [new(-60, -60), new(60, -60), new(60, 60), new(-60, 60)]).Patch("#E8CF8E", [new(-3, -12), new(3, -12), new(3, 12), new(-3, 12)]);
-            for (var i = 0; i < 6; i++)
-            {
-                m.At(-7, 0, i * 3 - 8).Cone("#36A860", new(0, 0.5f, 0), new(0, 3, 0), 1.3f, 7, true).Cone("#36A860", new(0, 1.8f, 0), new(0, 4, 0), 1f, 7, true).Ball("#55B848", new(-4, 2, 0), 1.3f).Rod("#8A5630", new(-4, 0, 0), new(-4, 2, 0), 0.3f);
-            }
-
-            m.Box("#D0CCC4", new(0, 1, 10), new(3, 2, 3)).Cone("#F14D28", new(0, 2, 10), new(0, 4, 10), 2.4f, 4, true);
-        }))
-        { IsScenery = true });
+        ArtStages.ShowField(scene, StoneAge.Art, Season.Summer);
         scene.World.Add(new ParticleSystem(
             new Emitter { Count = 8, Loops = true, Life = 1, Velocity = new(0, 2, 0), Scatter = new(1), Radius = (0.2f, 0.5f, 0) },
             new Emitter { Shape = ParticleShape.Spark, Color = Theme.Gold, Count = 12, Loops = true, Scatter = new(5) },
             new Emitter { Shape = ParticleShape.GroundRing, Loops = true, Life = 1, Radius = (0, 1, 2) })
         { LocalPosition = new(0, 0, -7) });
         var portraits = new Row(20).Across(Anchor.Top, -260, 260, 30);
-        foreach (var face in new[] { Theme.Blue, Theme.Green, Theme.Grey })
+        foreach (var (face, unit) in new[] { Theme.Blue, Theme.Green, Theme.Grey }.Zip(StoneAge.Art.Units))
         {
-            portraits.Add(new ChunkyButton(face, RenderTexture.Portrait(man, new("#21A5EE", "#1362D6", "#59D8FD"))));
+            portraits.Add(new ChunkyButton(face, RenderTexture.Portrait(unit.Model, TeamMaterials.Own)));
         }
 
         var bar = Kit.Bar(Theme.Gold).Across(Anchor.Top, -76, 60, 40).With(Kit.Text("11", 46));
