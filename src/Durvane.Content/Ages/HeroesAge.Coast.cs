@@ -8,8 +8,9 @@ public static partial class HeroesAge
     private static void Coast(Landscape land)
     {
         Vector2[] sea = [Field.Spot(150, 62), Field.Spot(108, 72), Field.Spot(92, 79), Field.Spot(74, 94), Field.Spot(40, 122)];
-        land.Ground(Meadow).Road(land.Soil("#F8E6B4"), 21, sea).Stripe(Palette.Snow, 17.6f, sea).Stripe("#63DCE0", 17, sea)
-            .Stripe("#33B5E6", 14, sea).Stripe("#2596DC", 9, sea)
+        land.Ground(Meadow).Road(land.Soil("#F8E6B4"), 21, sea).Stripe(Palette.Snow, 17.6f, sea)
+            .Stripe(land.Water("#63DCE0"), 17, sea)
+            .Stripe(land.Water("#33B5E6"), 14, sea).Stripe(land.Water("#2596DC"), 9, sea)
             .Stripe(land.Soil("#F2E2B8"), 1.8f, Field.Spot(27, 30), Field.Spot(33, 37), Field.Spot(46, 42)).Lane("#F2E2B8");
         Waves(land);
         Shrine(land.Put(Field.Spot(24, 27), 4.8f, Field.FacingViewer - 15), land.Soil(Meadow));
@@ -18,9 +19,11 @@ public static partial class HeroesAge
         var (ruin, jar) = (new Prop(0.7f, 1.5f, Ruin), new Prop(0.4f, 0.9f, at => at.Jar("#E07A3C", Palette.Ink)));
         land.Row(new(-5, 2), new(-5, 8), 4, cypress).Cluster(Field.Spot(15, 41), 2, 2, ruin)
             .Row(Field.Spot(58, 20), Field.Spot(100, 12), 4, olive).Row(Field.Spot(52, 12), Field.Spot(94, 4), 4, olive)
-            .Cluster(Field.Spot(4, 14), 4, 5, cypress).Cluster(Field.Spot(30, 6), 4, 3, olive).Cluster(Field.Spot(2, 42), 2.5f, 3, cypress)
+            .Cluster(Field.Spot(4, 14), 4, 5, cypress).Cluster(Field.Spot(30, 6), 4, 3, olive)
+            .Cluster(Field.Spot(2, 42), 2.5f, 3, cypress)
             .Cluster(Field.Spot(12, 78), 4.5f, 5, olive).Cluster(Field.Spot(14, 94), 3, 4, cypress)
-            .Cluster(Field.Spot(58, 61), 1.5f, 3, jar).Cluster(Field.Spot(76, 53), 2.5f, 2, ruin).Cluster(Field.Spot(96, 48), 2.5f, 3, land.Rock(Limestone))
+            .Cluster(Field.Spot(58, 61), 1.5f, 3, jar).Cluster(Field.Spot(76, 53), 2.5f, 2, ruin)
+            .Cluster(Field.Spot(96, 48), 2.5f, 3, land.Rock(Limestone))
             .Scatter(14, 2, land.Rock(Limestone, 0.7f), land.Bush("#7FAE5C"))
             .Scatter(90, 3, land.Tuft(Meadow), land.Tuft(Meadow), land.Flower("#F2503C"), land.Flower("#A98AE8"));
     }
@@ -38,10 +41,12 @@ public static partial class HeroesAge
     private static void Shrine(Shaper at, Color turf)
     {
         at.Lathe(Limestone, [new(4.8f, 0), new(4.4f, 1.1f)], 9, true).Lathe(turf, [new(4.45f, 1.1f), new(4.2f, 1.25f)], 9, true)
-            .Lathe(Marble.Darker(0.08f), [new(3.6f, 1.25f), new(3.6f, 1.45f)], 16, true).Box(Marble, new(0, 1.85f, 0.3f), new(2.1f, 0.8f, 1.9f), 0.9f);
+            .Lathe(Marble.Darker(0.08f), [new(3.6f, 1.25f), new(3.6f, 1.45f)], 16, true)
+            .Box(Marble, new(0, 1.85f, 0.3f), new(2.1f, 0.8f, 1.9f), 0.9f);
         for (var step = 0; step < 4; step++)
         {
-            at.Box(Marble.Darker(step % 2 * 0.08f), new(0, 0.6f - step * 0.15f, 4.1f + step * 0.4f), new(1.9f, 1.3f - step * 0.3f, 0.6f));
+            at.Box(Marble.Darker(step % 2 * 0.08f), new(0, 0.6f - step * 0.15f, 4.1f + step * 0.4f),
+                new(1.9f, 1.3f - step * 0.3f, 0.6f));
         }
 
         for (var i = -3; i <= 3; i++)
@@ -52,7 +57,8 @@ public static partial class HeroesAge
         }
 
         Hoplite(at.At(0, 2.25f, 0.3f).Scaled(2.1f).Recolored(Statue));
-        at.BothSides(side => side.At(1.7f, 1.45f, 2.5f).Lathe(Palette.Bronze, [new(0.25f, 0), new(0.12f, 0.4f), new(0.42f, 0.7f)], 6).At(0, 0.7f, 0).Fire());
+        at.BothSides(side => side.At(1.7f, 1.45f, 2.5f)
+            .Lathe(Palette.Bronze, [new(0.25f, 0), new(0.12f, 0.4f), new(0.42f, 0.7f)], 6).At(0, 0.7f, 0).Fire());
     }
 
     // Marble, gilded where the living hero wears bronze or his side's colours.
@@ -61,10 +67,12 @@ public static partial class HeroesAge
 
     private static void Trireme(Shaper at)
     {
-        at.Scaled(0.32f, 1, 1).Lathe("#5A3C38", [new(2.3f, 0), new(2.9f, 0.7f)], 10).Lathe(Palette.Gold, [new(2.95f, 0.7f), new(2.95f, 0.82f)], 10)
+        at.Scaled(0.32f, 1, 1).Lathe("#5A3C38", [new(2.3f, 0), new(2.9f, 0.7f)], 10)
+            .Lathe(Palette.Gold, [new(2.95f, 0.7f), new(2.95f, 0.82f)], 10)
             .Lathe(Palette.Wood, [new(2.6f, 0.82f), new(0, 0.84f)], 10);
         at.Tube("#5A3C38", [new(0, 0.5f, 2.3f), new(0, 1.1f, 3), new(0, 1.8f, 3), new(0, 2.1f, 2.5f)], 0.34f, 0.1f, 5)
-            .Rod("#5A3C38", new(0, 0.5f, -2.4f), new(0, 1.5f, -3), 0.3f, 0.12f).Cone(Palette.Bronze, new(0, 0.15f, -2.2f), new(0, 0.15f, -3.5f), 0.3f)
+            .Rod("#5A3C38", new(0, 0.5f, -2.4f), new(0, 1.5f, -3), 0.3f, 0.12f)
+            .Cone(Palette.Bronze, new(0, 0.15f, -2.2f), new(0, 0.15f, -3.5f), 0.3f)
             .Haft(Palette.DarkWood, 0, 3.8f, 0.1f);
         var sail = at.At(0, 1.4f, -0.15f).Turned(0, -30, 0).Rod(Palette.DarkWood, new(-1.6f, 2, 0), new(1.6f, 2, 0), 0.08f, sides: 4);
         for (var i = -2; i <= 2; i++)
@@ -79,7 +87,8 @@ public static partial class HeroesAge
         var leaves = land.Foliage("#7FAE6A");
         at.Tube("#8A6E52", [Vector3.Zero, new(0.22f, 0.7f, 0), new(-0.1f, 1.6f, 0)], 0.3f, 0.15f, 5)
             .Ball(land.Snowed(leaves.Lighter(0.15f)), new(0, 2.2f, 0), new Vector3(0.85f, 0.52f, 0.85f))
-            .Around(3, side => side.Ball(leaves, new(0, 1.7f, 0.75f), new Vector3(0.75f, 0.46f, 0.75f), 7).Ball("#54406A", new(0.2f, 2.02f, 1.15f), 0.11f, 4));
+            .Around(3, side => side.Ball(leaves, new(0, 1.7f, 0.75f), new Vector3(0.75f, 0.46f, 0.75f), 7)
+                .Ball("#54406A", new(0.2f, 2.02f, 1.15f), 0.11f, 4));
     }
 
     private static void Cypress(Shaper at, Landscape land) => at.Haft(Palette.DarkWood, 0, 0.5f, 0.16f)

@@ -13,7 +13,8 @@ public static partial class PharaohsAge
         for (var i = 0; i < 30; i++)
         {
             land.Put(new((i % 3 - 1) * 1.9f + land.Chance.Range(-0.3f, 0.3f), i / 3 * 1.6f - 7.5f + i % 3 * 0.4f), 0)
-                .Scaled(land.Chance.Range(0.45f, 0.7f)).Patch("#D9B06A38", [new(-1, -0.8f), new(1, -0.8f), new(1, 0.8f), new(-1, 0.8f)]);
+                .Scaled(land.Chance.Range(0.45f, 0.7f))
+                .Patch("#D9B06A38", [new(-1, -0.8f), new(1, -0.8f), new(1, 0.8f), new(-1, 0.8f)]);
         }
 
         Pyramid(land.Put(Field.Spot(24, 23), 5.4f, 5), 6, land.Snowed(Palette.Gold));
@@ -23,9 +24,11 @@ public static partial class PharaohsAge
         Crocodile(land.Put(Field.Spot(48, 73.5f), 1, 205).Scaled(1.15f));
         var (palm, reeds) = (land.Palm("#3FAE4E"), new Prop(0.45f, 1.3f, at => Reeds(at, land.Foliage("#4FAE4A"))));
         land.Row(new(-5.2f, -1.4f), new(-5.2f, 7), 3, new Prop(0.6f, 3.3f, Obelisk))
-            .Cluster(Field.Spot(92, 14), 4, 5, palm).Cluster(Field.Spot(97, 51), 3, 3, palm).Cluster(Field.Spot(90, 76), 4.5f, 6, palm)
+            .Cluster(Field.Spot(92, 14), 4, 5, palm).Cluster(Field.Spot(97, 51), 3, 3, palm)
+            .Cluster(Field.Spot(90, 76), 4.5f, 6, palm)
             .Cluster(Field.Spot(8, 77), 3, 4, palm).Cluster(Field.Spot(50, 88), 5, 5, palm).Cluster(Field.Spot(0, 50), 2, 2, palm)
-            .Cluster(Field.Spot(74, 57), 3, 6, reeds).Cluster(Field.Spot(40, 70), 3, 5, reeds).Cluster(Field.Spot(68, 76), 3, 5, reeds)
+            .Cluster(Field.Spot(74, 57), 3, 6, reeds).Cluster(Field.Spot(40, 70), 3, 5, reeds)
+            .Cluster(Field.Spot(68, 76), 3, 5, reeds)
             .Cluster(Field.Spot(62, 58), 1.5f, 3, new Prop(0.4f, 0.9f, at => at.Jar("#D2703E", Turquoise)))
             .Scatter(16, 2, land.Rock("#D9A066", 0.7f)).Scatter(36, 3, land.Tuft("#C9B058"));
     }
@@ -34,7 +37,8 @@ public static partial class PharaohsAge
     {
         for (var i = 0; i < 3; i++)
         {
-            at.At(i * 0.25f, 0, i * 0.5f).Patch(shade, [new(-1.1f, 0), new(-0.4f, 0.26f), new(0.4f, 0.26f), new(1.1f, 0), new(0, 0.12f)]);
+            at.At(i * 0.25f, 0, i * 0.5f)
+                .Patch(shade, [new(-1.1f, 0), new(-0.4f, 0.26f), new(0.4f, 0.26f), new(1.1f, 0), new(0, 0.12f)]);
         }
     }
 
@@ -55,7 +59,8 @@ public static partial class PharaohsAge
     private static void Sphinx(Shaper at)
     {
         Color stone = "#F7D592";
-        at.Box(stone.Darker(0.12f), new(0, 0.15f, 0.2f), new(2.3f, 0.3f, 4.4f)).Box(stone, new(0, 0.85f, -0.4f), new(1.5f, 1.15f, 2.7f), 0.8f)
+        at.Box(stone.Darker(0.12f), new(0, 0.15f, 0.2f), new(2.3f, 0.3f, 4.4f))
+            .Box(stone, new(0, 0.85f, -0.4f), new(1.5f, 1.15f, 2.7f), 0.8f)
             .BothSides(side => side.Box(stone, new(0.52f, 0.52f, 1.4f), new(0.55f, 0.45f, 1.7f), 0.88f)
                 .Ball(stone, new(0.62f, 0.65f, -1.1f), new Vector3(0.42f, 0.6f, 0.7f), 6));
         var head = at.At(0, 1.95f, 0.6f).Scaled(1.55f).Turned(-6, 0, 0).Ball(stone, Vector3.Zero, 0.44f, 10)
@@ -70,9 +75,11 @@ public static partial class PharaohsAge
 
     private static void Felucca(Shaper at)
     {
-        at.Scaled(0.4f, 1, 1).Lathe(Palette.Wood, [new(1.4f, 0), new(1.9f, 0.45f)]).Lathe(Palette.Straw, [new(1.6f, 0.45f), new(0, 0.47f)]);
+        at.Scaled(0.4f, 1, 1).Lathe(Palette.Wood, [new(1.4f, 0), new(1.9f, 0.45f)])
+            .Lathe(Palette.Straw, [new(1.6f, 0.45f), new(0, 0.47f)]);
         at.Around(2, end => end.Tube(Palette.Wood, [new(0, 0.2f, 1.3f), new(0, 0.55f, 2), new(0, 1.1f, 2.2f)], 0.3f, 0.1f, 5))
-            .Haft(Palette.DarkWood, 0, 2.6f, 0.08f).Rod(Palette.DarkWood, new(0.12f, 1, 1.5f), new(0.12f, 3.4f, -0.9f), 0.06f, sides: 4)
+            .Haft(Palette.DarkWood, 0, 2.6f, 0.08f)
+            .Rod(Palette.DarkWood, new(0.12f, 1, 1.5f), new(0.12f, 3.4f, -0.9f), 0.06f, sides: 4)
             .At(0.12f, 0, 0).Blade(Palette.Linen, [new(1.45f, 1), new(-0.9f, 3.35f), new(-1.3f, 0.9f)]);
     }
 
@@ -81,8 +88,10 @@ public static partial class PharaohsAge
         Color scales = "#4E9A48";
         at.Dome(scales, Vector3.Zero, new(0.45f, 0.32f, 1)).Box(scales, new(0, 0.12f, 1.35f), new(0.5f, 0.24f, 1.1f), 0.8f)
             .Cone(scales, new(0, 0, -0.7f), new(0.4f, 0, -2.1f), 0.3f, 4)
-            .BothSides(side => side.Ball(Palette.Linen, new(0.18f, 0.36f, 0.9f), 0.15f, 6).Box(Palette.Ink, new(0.22f, 0.42f, 1), new(0.11f))
-                .Box(scales, new(0.58f, 0.06f, 0.4f), new(0.5f, 0.14f, 0.24f)).Box(scales, new(0.55f, 0.06f, -0.5f), new(0.5f, 0.14f, 0.24f)))
+            .BothSides(side => side.Ball(Palette.Linen, new(0.18f, 0.36f, 0.9f), 0.15f, 6)
+                .Box(Palette.Ink, new(0.22f, 0.42f, 1), new(0.11f))
+                .Box(scales, new(0.58f, 0.06f, 0.4f), new(0.5f, 0.14f, 0.24f))
+                .Box(scales, new(0.55f, 0.06f, -0.5f), new(0.5f, 0.14f, 0.24f)))
             .At(0, 0.2f, 0.85f).Turned(-30, 0, 0).Box(scales, new(0, 0.1f, 0.55f), new(0.5f, 0.18f, 1.1f), 0.8f)
             .Box(Palette.Linen, new(0, -0.03f, 0.65f), new(0.42f, 0.1f, 0.8f));
         for (var i = 0; i < 4; i++)

@@ -7,7 +7,14 @@ public static partial class PharaohsAge
 
     private static readonly Color Sandstone = "#F0CB86";
     private static readonly Color Turquoise = "#2CC4B4";
-    private static readonly Outfit Linen = new() { Skin = "#D99A62", Sleeves = null, Trousers = "#D99A62", Belt = null, Boots = Palette.Leather };
+    private static readonly Outfit Linen = new()
+    {
+        Skin = "#D99A62",
+        Sleeves = null,
+        Trousers = "#D99A62",
+        Belt = null,
+        Boots = Palette.Leather
+    };
 
     public static AgeArt Art { get; } = new(
         Landscape.Of(Desert, seed: 2),
@@ -43,14 +50,17 @@ public static partial class PharaohsAge
         head.Turned(-20, 0, 0).At(0, 0.06f, 0).Lathe(stripes, [new(0.51f, 0), new(0.5f, 0.12f)])
             .Dome(cloth, new(0, 0.08f, 0), new(0.5f, 0.38f, 0.5f)).Cone(stripes, new(0, 0.08f, 0.47f), new(0, 0.45f, 0.54f), 0.1f, 3);
         head.Box(cloth, new(0, -0.06f, -0.2f), new(1.34f, 0.7f, 0.56f), 0.6f)
-            .Box(stripes, new(0, -0.28f, -0.2f), new(1.29f, 0.1f, 0.55f), 0.94f).Box(stripes, new(0, -0.04f, -0.2f), new(1.1f, 0.1f, 0.5f), 0.94f);
+            .Box(stripes, new(0, -0.28f, -0.2f), new(1.29f, 0.1f, 0.55f), 0.94f)
+            .Box(stripes, new(0, -0.04f, -0.2f), new(1.1f, 0.1f, 0.5f), 0.94f);
     }
 
     private static void Archer(Shaper m)
     {
-        var archer = new Figure(m, Linen with { Face = Face.Calm, Girth = 0.9f }).Skirt(Paint.TeamDark, 0.2f).Cap(Paint.Team).Band(Palette.Gold);
+        var archer = new Figure(m, Linen with { Face = Face.Calm, Girth = 0.9f }).Skirt(Paint.TeamDark, 0.2f).Cap(Paint.Team)
+            .Band(Palette.Gold);
         archer.Head.At(0, 0, -0.17f).Lathe("#33304E", [new(0.44f, -0.36f), new(0.42f, 0)]);
-        archer.Hat.At(0, 0.1f, -0.42f).Turned(-4, 0, 0).Slab(Palette.Linen, [new(0, 0), new(0.22f, 0.45f), new(0, 0.85f), new(-0.22f, 0.45f)], 0.07f);
+        archer.Hat.At(0, 0.1f, -0.42f).Turned(-4, 0, 0)
+            .Slab(Palette.Linen, [new(0, 0), new(0.22f, 0.45f), new(0, 0.85f), new(-0.22f, 0.45f)], 0.07f);
         archer.Torso.Lathe(Palette.Gold, [new(0.4f, 0.86f), new(0.24f, 1.08f)]);
         archer.Body.Rod(Palette.Leather, new(-0.15f, 0.5f, -0.36f), new(0.3f, 1, -0.4f), 0.12f, sides: 4);
         archer.LeftHand.At(0, 0, 0.06f).Turned(0, 0, 6).Bow(Palette.Gold, 0.85f);
@@ -68,7 +78,8 @@ public static partial class PharaohsAge
                 .Box(Palette.Gold, new(0, 0.05f, 0), new(0.78f, 0.08f, 0.13f))
                 .Box(Palette.Gold, new(0, 0.05f, 0), new(0.13f, 0.08f, 0.78f)));
         var king = new Figure(car.At(0, 0.7f, 0).Scaled(0.88f), Linen with { Carried = true, Face = Face.Calm });
-        king.Hat.Lathe(Paint.Team, [new(0.49f, 0), new(0.56f, 0.42f)]).Lathe(Palette.Linen, [new(0.42f, 0.42f), new(0.3f, 0.72f), new(0, 0.92f)], 6);
+        king.Hat.Lathe(Paint.Team, [new(0.49f, 0), new(0.56f, 0.42f)])
+            .Lathe(Palette.Linen, [new(0.42f, 0.42f), new(0.3f, 0.72f), new(0, 0.92f)], 6);
         king.RightHand.Spear(Palette.Gold, 1.45f);
     }
 
@@ -76,27 +87,34 @@ public static partial class PharaohsAge
     {
         m.Box(Sandstone.Darker(0.08f), new(0, 0.12f, 0), new(4.8f, 0.24f, 3.7f))
             .Box(Sandstone.Darker(0.35f), new(0, 0.9f, -0.6f), new(3, 1.6f, 1.6f))
-            .Box(Palette.Linen, new(0, 1.8f, -0.65f), new(4, 0.3f, 2.2f), 1.08f).Box(Paint.Team, new(0, 2.08f, -0.65f), new(4.1f, 0.26f, 2.2f), 0.85f)
-            .At(0, 2.2f, -0.7f).Lathe(Paint.TeamDark, [new(1.2f, 0), new(0.45f, 0.8f)], 4, true).Lathe(Palette.Gold, [new(0.45f, 0.8f), new(0, 1.3f)], 4, true);
+            .Box(Palette.Linen, new(0, 1.8f, -0.65f), new(4, 0.3f, 2.2f), 1.08f)
+            .Box(Paint.Team, new(0, 2.08f, -0.65f), new(4.1f, 0.26f, 2.2f), 0.85f)
+            .At(0, 2.2f, -0.7f).Lathe(Paint.TeamDark, [new(1.2f, 0), new(0.45f, 0.8f)], 4, true)
+            .Lathe(Palette.Gold, [new(0.45f, 0.8f), new(0, 1.3f)], 4, true);
         m.Box(Palette.Linen, new(0, 1.2f, 1.25f), new(1.7f, 2.2f, 1)).Box(Palette.Ink, new(0, 0.95f, 1.73f), new(0.95f, 1.5f, 0.1f))
-            .Box(Paint.Team, new(0, 2.4f, 1.25f), new(1.7f, 0.3f, 1.05f), 1.15f).Ball(Palette.Gold, new(0, 2.95f, 1.4f), new Vector3(0.42f, 0.42f, 0.18f));
+            .Box(Paint.Team, new(0, 2.4f, 1.25f), new(1.7f, 0.3f, 1.05f), 1.15f)
+            .Ball(Palette.Gold, new(0, 2.95f, 1.4f), new Vector3(0.42f, 0.42f, 0.18f));
         m.BothSides(side =>
         {
             Tower(side.At(1.5f, 0, 1.05f));
             foreach (var (x, z) in new[] { (0.6f, -1.55f), (1.8f, -1.55f), (1.8f, -0.55f) })
             {
-                side.At(x, 0, z).Lathe(Palette.Linen, [new(0.22f, 0.2f), new(0.2f, 1.3f)], 6).Lathe(Turquoise, [new(0.2f, 1.3f), new(0.33f, 1.65f)], 6);
+                side.At(x, 0, z).Lathe(Palette.Linen, [new(0.22f, 0.2f), new(0.2f, 1.3f)], 6)
+                    .Lathe(Turquoise, [new(0.2f, 1.3f), new(0.33f, 1.65f)], 6);
             }
         });
     }
 
     private static void Tower(Shaper at)
     {
-        at.Box(Sandstone, new(0, 1.65f, 0), new(1.8f, 3.3f, 1.5f), 0.72f).Box(Paint.Team, new(0, 3.5f, 0), new(1.3f, 0.45f, 1.1f), 1.25f)
-            .Box(Palette.Gold, new(0, 3.22f, 0), new(1.38f, 0.14f, 1.17f)).Box(Turquoise, new(0, 0.55f, 0), new(1.78f, 0.24f, 1.5f), 0.98f)
+        at.Box(Sandstone, new(0, 1.65f, 0), new(1.8f, 3.3f, 1.5f), 0.72f)
+            .Box(Paint.Team, new(0, 3.5f, 0), new(1.3f, 0.45f, 1.1f), 1.25f)
+            .Box(Palette.Gold, new(0, 3.22f, 0), new(1.38f, 0.14f, 1.17f))
+            .Box(Turquoise, new(0, 0.55f, 0), new(1.78f, 0.24f, 1.5f), 0.98f)
             .Around(2, face => face.At(0, 3.1f, 0.58f).Turned(-3.7f, 0, 0)
                 .Slab(Paint.Team, [new(-0.36f, 0), new(0.36f, 0), new(0.36f, -1.6f), new(0, -2), new(-0.36f, -1.6f)], 0.08f)
-                .Box(Palette.Gold, new(0, -1.1f, 0.05f), new(0.12f, 0.7f, 0.05f)).Box(Palette.Gold, new(0, -0.85f, 0.05f), new(0.5f, 0.12f, 0.05f))
+                .Box(Palette.Gold, new(0, -1.1f, 0.05f), new(0.12f, 0.7f, 0.05f))
+                .Box(Palette.Gold, new(0, -0.85f, 0.05f), new(0.5f, 0.12f, 0.05f))
                 .Ball(Palette.Gold, new(0, -0.58f, 0.05f), new Vector3(0.16f, 0.22f, 0.04f), 6));
     }
 }

@@ -18,7 +18,8 @@ public static partial class StoneAge
             .Cluster(Field.Spot(4, 43), 3.5f, 4, palm).Cluster(Field.Spot(84, 82), 5, 7, tree, palm)
             .Cluster(Field.Spot(8, 78), 3, 3, tree).Cluster(Field.Spot(50, 96), 5, 4, tree, palm)
             .Cluster(Field.Spot(100, 62), 2, 2, palm)
-            .Cluster(Field.Spot(27, 39), 3, 4, land.Rock("#8E8498"), fern).Cluster(Field.Spot(84, 49), 2.5f, 4, fern, land.Rock(Palette.Rock))
+            .Cluster(Field.Spot(27, 39), 3, 4, land.Rock("#8E8498"), fern)
+            .Cluster(Field.Spot(84, 49), 2.5f, 4, fern, land.Rock(Palette.Rock))
             .Scatter(22, 2, fern, land.Bush(Palette.Leaf), land.Rock(Palette.Rock, 0.7f))
             .Scatter(90, 3, land.Tuft(Palette.Grass), land.Tuft(Palette.Grass), land.Flower(Palette.Linen), land.Flower("#FF8FA3"));
     }
@@ -27,22 +28,26 @@ public static partial class StoneAge
     {
         Color rock = "#8A6F78";
         at.Lathe(rock, [new(4.7f, 0), new(3, 1.8f)], 9, true).Lathe(rock.Darker(0.15f), [new(3, 1.8f), new(1.5f, 4.6f)], 9, true)
-            .Lathe(Palette.Flame, [new(1.62f, 4.4f), new(1.45f, 4.75f)], 9).Lathe(Palette.Lamplight, [new(1, 4.75f), new(0, 4.9f)], 9);
+            .Lathe(Palette.Flame, [new(1.62f, 4.4f), new(1.45f, 4.75f)], 9)
+            .Lathe(Palette.Lamplight, [new(1, 4.75f), new(0, 4.9f)], 9);
         foreach (var (turn, reach) in new[] { (0, 1f), (40, 0.3f), (-40, 0.55f), (-80, 0.2f), (80, 0.6f) })
         {
             var knee = new Vector3(0, 1.85f, 2.8f);
             at.Turned(0, turn, 0).Tube(Palette.Flame,
-                [new(0, 4.5f, 1.35f), new(0.2f, 3.2f, 2.05f), knee, Vector3.Lerp(knee, new(0.5f, 0.1f, 4.4f), reach)], 0.36f, 0.14f, 5);
+                [new(0, 4.5f, 1.35f), new(0.2f, 3.2f, 2.05f), knee, Vector3.Lerp(knee, new(0.5f, 0.1f, 4.4f), reach)], 0.36f,
+                    0.14f, 5);
         }
 
-        at.Ball("#CFC8D6", new(-0.2f, 5.8f, 0), 0.6f).Ball("#E2DDE8", new(-0.9f, 6.6f, 0), 0.85f).Ball("#F1EEF5", new(-2, 7.2f, 0), 1.05f);
+        at.Ball("#CFC8D6", new(-0.2f, 5.8f, 0), 0.6f).Ball("#E2DDE8", new(-0.9f, 6.6f, 0), 0.85f)
+            .Ball("#F1EEF5", new(-2, 7.2f, 0), 1.05f);
         at.At(3.6f, 0, 1).Lathe(rock, [new(1.9f, 0), new(0.5f, 2)], 6, true);
     }
 
     private static void Skeleton(Shaper at)
     {
         at.Tube(Palette.Bone, [new(0, 0.3f, 1.3f), new(0, 1, 0.5f), new(0, 0.85f, -0.9f), new(0.3f, 0.1f, -2.4f)], 0.16f, 0.06f)
-            .Box(Palette.Bone, new(0, 0.35f, 1.6f), new(0.8f, 0.7f, 0.75f), 0.8f).Box(Palette.Bone, new(0, 0.3f, 2.25f), new(0.55f, 0.4f, 0.8f), 0.8f)
+            .Box(Palette.Bone, new(0, 0.35f, 1.6f), new(0.8f, 0.7f, 0.75f), 0.8f)
+            .Box(Palette.Bone, new(0, 0.3f, 2.25f), new(0.55f, 0.4f, 0.8f), 0.8f)
             .Box(Palette.Ink, new(0, 0.44f, 1.68f), new(0.76f, 0.22f, 0.26f));
         for (var rib = 0; rib < 4; rib++)
         {

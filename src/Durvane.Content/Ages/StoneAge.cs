@@ -11,7 +11,8 @@ public static partial class StoneAge
         [
             Troops.Small("Clubber", Clubber, Attacks.Quick().Swing().StepIn(), WeaponSounds.Club, Impact.Blunt),
             Troops.Medium("Slinger", Slinger, Attacks.Quick().Throw(), WeaponSounds.Sling, Impact.Blunt).Shooting(Shot.Stone),
-            Troops.Large("Triceratops", Triceratops, Clips.Legged(0.6f, Attacks.Heavy().Gore().Thrust()), WeaponSounds.Horn, Impact.Stomp),
+            Troops.Large("Triceratops", Triceratops, Clips.Legged(0.6f, Attacks.Heavy().Gore().Thrust()), WeaponSounds.Horn,
+                Impact.Stomp),
         ]);
 
     private static void Clubber(Shaper m)
@@ -43,7 +44,8 @@ public static partial class StoneAge
     private static void Triceratops(Shaper m)
     {
         Color hide = "#7FB857";
-        var beast = new Beast(m.At(0, 0, -0.2f).Scaled(1.1f), hide, new(0.6f, 0.54f, 0.85f), 0.55f, 0.21f, Palette.Bone).Blanket(Paint.Team, Palette.Bone);
+        var beast = new Beast(m.At(0, 0, -0.2f).Scaled(1.1f), hide, new(0.6f, 0.54f, 0.85f), 0.55f, 0.21f, Palette.Bone)
+            .Blanket(Paint.Team, Palette.Bone);
         beast.Tail.Tube(hide, [new(0, -0.1f, 0.2f), new(0, -0.2f, -0.35f), new(0, -0.1f, -0.85f)], 0.34f, 0, 5);
         beast.Head.Ball(hide, new(0, 0, 0.42f), new Vector3(0.4f, 0.37f, 0.52f), 7)
             .Cone(hide.Darker(0.3f), new(0, -0.06f, 0.76f), new(0, -0.22f, 1.1f), 0.22f, 4)
@@ -57,7 +59,8 @@ public static partial class StoneAge
             frill.Turned(0, spike * 42, 0).Cone(Palette.Bone, new(0, 0, -0.55f), new(0, 0, -0.8f), 0.11f, 3);
         }
 
-        var rider = new Figure(beast.Saddle.At(0, 0, -0.15f).Scaled(0.76f), Pelt with { Seated = true }).Hair("#3A2A2A").Band(Paint.Team);
+        var rider = new Figure(beast.Saddle.At(0, 0, -0.15f).Scaled(0.76f), Pelt with { Seated = true }).Hair("#3A2A2A")
+            .Band(Paint.Team);
         rider.RightHand.Spear(Palette.Rock, 1.1f);
     }
 
@@ -68,7 +71,8 @@ public static partial class StoneAge
             .Lathe(Palette.Bone, [new(1.15f, 2.4f), new(0.95f, 2.72f)], 8, true)
             .Lathe(Paint.TeamDark, [new(0.95f, 2.72f), new(0.2f, 3.8f)], 8, true)
             .Around(4, pole => pole.Rod(Palette.DarkWood, new(0.1f, 3.5f, 0.1f), new(-0.35f, 4.5f, -0.35f), 0.08f, sides: 4))
-            .Around(8, side => side.At(0, 1.55f, 1.47f).Turned(-27, 0, 0).Slab(Palette.Bone, [new(-0.3f, 0.1f), new(0.3f, 0.1f), new(0, 0.6f)], 0.06f))
+            .Around(8, side => side.At(0, 1.55f, 1.47f).Turned(-27, 0, 0)
+                .Slab(Palette.Bone, [new(-0.3f, 0.1f), new(0.3f, 0.1f), new(0, 0.6f)], 0.06f))
             .At(0, 3.6f, 0).Flag(Paint.Team, 1.5f);
         var gate = m.At(0, 0, 1.5f).Box(Palette.Ink, new(0, 0.85f, 0), new(1.4f, 1.7f, 0.4f))
             .BothSides(side => side.Box(stone, new(0.95f, 0.9f, 0), new(0.8f, 1.8f, 0.8f), 0.8f))

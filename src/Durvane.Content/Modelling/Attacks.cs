@@ -26,7 +26,8 @@ public static class Attacks
     public static AnimationClip Aim(this AnimationClip clip, string part, Vector3 aim, Vector3 jolt = default) =>
         clip.Turn(part, AimKeys(clip, aim, jolt));
 
-    public static AnimationClip Kick(this AnimationClip clip, string part, Vector3 jolt) => clip.Move(part, AimKeys(clip, default, jolt));
+    public static AnimationClip Kick(this AnimationClip clip, string part, Vector3 jolt) =>
+        clip.Move(part, AimKeys(clip, default, jolt));
 
     public static AnimationClip Swing(this AnimationClip clip) => clip
         .Blow(Rig.RightArm, new(-125, 0, 15), new(-30, -12, 0)).Blow(Rig.RightHand, new(55, 0, 0), new(115, 0, 0))

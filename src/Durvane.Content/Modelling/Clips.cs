@@ -63,7 +63,8 @@ public static class Clips
 
     private static AnimationClip Cheer(float jump) => new AnimationClip("Victory", 0.7f, loops: true)
         .Move(Rig.Root, (0.1f, default), (0.5f, new(0, jump, 0)), (0.9f, default))
-        .Stretch(Rig.Root, (0, new(1.07f, 0.9f, 1.07f)), (0.3f, new(0.97f, 1.05f, 0.97f)), (0.8f, Vector3.One), (1, new(1.07f, 0.9f, 1.07f)))
+        .Stretch(Rig.Root, (0, new(1.07f, 0.9f, 1.07f)), (0.3f, new(0.97f, 1.05f, 0.97f)), (0.8f, Vector3.One),
+            (1, new(1.07f, 0.9f, 1.07f)))
         .Sway(Rig.RightArm, new(25, 0, 0), new(-85, 0, 22)).Sway(Rig.LeftArm, new(25, 0, 0), new(-85, 0, -22))
         .Sway(Rig.RightHand, new(-15, 0, 0), new(85, 15, 0)).Sway(Rig.LeftHand, new(-15, 0, 0), new(85, -15, 0))
         .Pulse(Rig.Head, new(-14, 0, 0));

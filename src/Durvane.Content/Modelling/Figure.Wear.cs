@@ -7,7 +7,8 @@ public sealed partial class Figure
 
     public Figure Eyes(Paint paint, float size = 1)
     {
-        Head.BothSides(side => side.Turned(0, 23, 0).Ball(paint, new(0, -0.03f, 0.41f), new Vector3(0.065f, 0.095f, 0.05f) * size, 4));
+        Head.BothSides(side => side.Turned(0, 23, 0)
+            .Ball(paint, new(0, -0.03f, 0.41f), new Vector3(0.065f, 0.095f, 0.05f) * size, 4));
         return this;
     }
 

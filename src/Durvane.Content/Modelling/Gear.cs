@@ -19,12 +19,14 @@ public static class Gear
 
     public static Shaper Spear(this Shaper hand, Paint point, float length = 1.3f)
     {
-        hand.Haft(Palette.Wood, 0.55f, length).At(0, length, 0).Lathe(point, [new(0, -0.1f), new(0.16f, 0.08f), new(0, 0.5f)], 4, true);
+        hand.Haft(Palette.Wood, 0.55f, length).At(0, length, 0)
+            .Lathe(point, [new(0, -0.1f), new(0.16f, 0.08f), new(0, 0.5f)], 4, true);
         return hand;
     }
 
     public static Shaper Bow(this Shaper hand, Paint wood, float reach = 0.72f) => hand
-        .Tube(wood, [new(0, -reach, -0.24f), new(0, -reach * 0.5f, 0.06f), new(0, reach * 0.5f, 0.06f), new(0, reach, -0.24f)], 0.065f)
+        .Tube(wood, [new(0, -reach, -0.24f), new(0, -reach * 0.5f, 0.06f), new(0, reach * 0.5f, 0.06f), new(0, reach, -0.24f)],
+            0.065f)
         .Rod(Palette.Linen, new(0, -reach, -0.24f), new(0, reach, -0.24f), 0.025f, sides: 3);
 
     /// <summary>A round shield on the left hand. Gives a frame on its face, +y outward, for a device.</summary>

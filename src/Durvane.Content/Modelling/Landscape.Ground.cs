@@ -23,7 +23,8 @@ public sealed partial class Landscape
             .Patch(Paint.Glow(color.Lighter(0.16f)), LaneOutline(1.9f, 0.35f));
         for (var i = 0; i < 46; i++)
         {
-            Blot(Paint.Glow(Deeper(color, 0.3f)), new(Chance.Range(-3.2f, 3.2f), Chance.Range(-12, 12)), Chance.Range(0.07f, 0.2f), 6);
+            Blot(Paint.Glow(Deeper(color, 0.3f)), new(Chance.Range(-3.2f, 3.2f), Chance.Range(-12, 12)),
+                Chance.Range(0.07f, 0.2f), 6);
         }
 
         return this;
@@ -57,9 +58,13 @@ public sealed partial class Landscape
         return Stripe(paint, width, points);
     }
 
+    /// <summary>The paint of open water, which stays bright at night and pales to ice in winter. Lava is left as it is.</summary>
+    public Paint Water(Paint summer) =>
+        summer.Kind == PaintKind.Plain ? _climate.HalfLit(summer.Color.Lighter(_climate.IsSnowy ? 0.45f : 0)) : summer;
+
     public Landscape River(Paint water, Color bank, float width, params Vector2[] points)
     {
-        Stripe(Soil(bank), width + 1, points).Road(Shallows(water), width, points).Stripe(Iced(water), width * 0.76f, points);
+        Stripe(Soil(bank), width + 1, points).Road(Shallows(water), width, points).Stripe(Water(water), width * 0.76f, points);
         foreach (var point in Smooth(points).Where((_, i) => i % 2 == 0))
         {
             Ripple(point + Heading(Chance.Range(0, MathF.Tau)) * width * 0.2f);
@@ -71,7 +76,8 @@ public sealed partial class Landscape
     public Landscape Pond(Paint water, Color bank, Vector2 center, float radius)
     {
         _taken.Add((center, radius));
-        Blot(Soil(bank), center, radius + 0.5f, 28).Blot(Shallows(water), center, radius, 28).Blot(Iced(water), center, radius - 0.4f, 28);
+        Blot(Soil(bank), center, radius + 0.5f, 28).Blot(Shallows(water), center, radius, 28)
+            .Blot(Water(water), center, radius - 0.4f, 28);
         for (var i = 0; i < radius * 2; i++)
         {
             Ripple(center + Heading(i * 2.4f) * radius * Chance.Range(0.2f, 0.65f));
@@ -100,15 +106,13 @@ public sealed partial class Landscape
     private static Vector2[] Smooth(Vector2[] points, int rounds = 3) => rounds == 0 ? points : Smooth(
         [
             points[0],
-            .. points.Zip(points.Skip(1), (a, b) => new[] { Vector2.Lerp(a, b, 0.25f), Vector2.Lerp(a, b, 0.75f) }).SelectMany(cut => cut),
+            .. points.Zip(points.Skip(1), (a, b) => new[] { Vector2.Lerp(a, b, 0.25f), Vector2.Lerp(a, b, 0.75f) })
+            .SelectMany(cut => cut),
             points[^1],
         ],
         rounds - 1);
 
-    private Paint Iced(Paint water) =>
-        water.Kind == PaintKind.Plain ? _climate.HalfLit(water.Color.Lighter(_climate.IsSnowy ? 0.45f : 0)) : water;
-
-    private Paint Shallows(Paint water) => water with { Color = Iced(water).Color.Lighter(0.4f) };
+    private Paint Shallows(Paint water) => water with { Color = Water(water).Color.Lighter(0.4f) };
 
     private void Ripple(Vector2 at) => Shaper.At(at.X, 0, at.Y).Turned(0, Field.FacingViewer, 0).Scaled(Chance.Range(0.6f, 1.1f))
         .Patch("#FFFFFF90", [new(-0.5f, 0), new(0, 0.1f), new(0.5f, 0), new(0, -0.1f)]);

@@ -31,7 +31,8 @@ public sealed partial class Landscape
                 Blot(color, spot, Chance.Range(0.35f, 1), 12);
                 break;
             case Litter.Cracks when IsFree(spot, 0.5f):
-                flat.Around(3, arm => arm.Patch(color, [new(-0.06f, 0), new(0.12f, 0.5f), new(0, 1.1f), new(0.24f, 0.5f), new(0.06f, 0)]));
+                flat.Around(3, arm => arm
+                    .Patch(color, [new(-0.06f, 0), new(0.12f, 0.5f), new(0, 1.1f), new(0.24f, 0.5f), new(0.06f, 0)]));
                 break;
             case Litter.Sparks when offLane && index % 3 > 0:
                 Blot(Paint.Glow(color.WithAlpha(0.2f)), spot, 0.3f, 8).Blot(Paint.Glow(color), spot, 0.09f, 5);

@@ -34,7 +34,7 @@ public sealed partial class Landscape
 
     /// <summary>A ground colour in this season; grass turns more than sand or stone.</summary>
     public Color Soil(Color summer) => Climate.Turn(
-        summer, _climate.Ground, summer.G > MathF.Max(summer.R, summer.B) + 0.05f ? 1 : _climate.IsSnowy ? 0.75f : 0.35f);
+        summer, _climate.Ground, summer.G > MathF.Max(summer.R, summer.B) + 0.05f ? 1 : _climate.IsSnowy ? 0.75f : 0.2f);
 
     /// <summary>The colour of a roof or a hilltop, which is white in winter.</summary>
     public Color Snowed(Color summer) => _climate.IsSnowy ? Palette.Snow : summer;

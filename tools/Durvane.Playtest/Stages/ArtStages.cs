@@ -10,9 +10,11 @@ internal static class ArtStages
     [
         .. AgeCatalog.ById.Select(age => Stage($"art-{age.Key}", scene => ShowField(scene, age.Value, Season.Summer))),
         .. AgeCatalog.ById.Select(age => Sheet($"art-units-{age.Key}", 3, () => Studies(age.Value))),
-        .. Enum.GetValues<Season>().Select((season, index) => Stage($"season-{season}", scene => ShowField(scene, AgeAt(index), season))),
+        .. Enum.GetValues<Season>()
+        .Select((season, index) => Stage($"season-{season}", scene => ShowField(scene, AgeAt(index), season))),
         Sheet("sheet-units", 6, () => AgeCatalog.ById.Values.SelectMany(age => age.Units).Select(unit => Tile(unit.Model, 145))),
-        Sheet("sheet-castles", 4, () => AgeCatalog.ById.Values.SelectMany(age => new[] { Tile(age.Castle, 220, 30), Tile(age.Castle, 40, 30) })),
+        Sheet("sheet-castles", 4, () => AgeCatalog.ById.Values.SelectMany(age => new[] { Tile(age.Castle, 220, 30),
+            Tile(age.Castle, 40, 30) })),
         Sheet("sheet-cards", 5, () => Enum.GetValues<CardType>().Select(type => Tile(CardPortraits.Of(type), type.ToString()))),
     ];
 
@@ -26,7 +28,8 @@ internal static class ArtStages
         {
             var side = scene.World.Add(new Node { LocalRotation = Geometry.Euler(0, turn, 0) });
             side.Add(new ModelView(age.Castle) { Material = material, LocalPosition = new(0, 0, -10), ShadowRadius = 3 });
-            foreach (var (order, x, z) in new[] { (0, -2f, -0.8f), (2, 0.2f, -1.6f), (0, 2.2f, -1), (1, -1.8f, -4), (1, 2, -4.4f), (0, 0, -5.8f) })
+            foreach (var (order, x, z) in new[] { (0, -2f, -0.8f), (2, 0.2f, -1.6f), (0, 2.2f, -1), (1, -1.8f, -4), (1, 2, -4.4f),
+                (0, 0, -5.8f) })
             {
                 var unit = age.Units[order];
                 side.Add(new ModelView(unit.Model, Repeating(z < -5 ? unit.Clips.Walk : unit.Clips.Attack))
@@ -58,7 +61,8 @@ internal static class ArtStages
             (220, 30, clips => new(clips.Victory, 0.2f)),
         ];
         return age.Units.Select(unit => Tile(unit.Model, 145)).Concat(views.SelectMany(view => age.Units.Select((unit, i) => Tile(
-            RenderTexture.Portrait(unit.Model, SideSeenFrom(view.Yaw), view.Yaw, view.Pitch, view.Pose(unit.Clips), frames[i], 400), ""))));
+            RenderTexture.Portrait(unit.Model, SideSeenFrom(view.Yaw), view.Yaw, view.Pitch, view.Pose(unit.Clips), frames[i],
+                400), ""))));
     }
 
     private static Material SideSeenFrom(float yaw) => yaw > 180 ? TeamMaterials.Enemy : TeamMaterials.Own;
@@ -77,7 +81,8 @@ internal static class ArtStages
         scene.Canvas.Add(Kit.ScreenBackground());
         for (var i = 0; i < all.Count; i++)
         {
-            scene.Canvas.Add(all[i].At((i % columns - (columns - 1) / 2f) * size, ((rows - 1) / 2f - i / columns) * size, size - 6, size - 6));
+            scene.Canvas.Add(all[i].At((i % columns - (columns - 1) / 2f) * size, ((rows - 1) / 2f - i / columns) * size,
+                size - 6, size - 6));
         }
     });
 
