@@ -48,7 +48,7 @@ public sealed class MainScene
 
         // Upgrades.
         var agePreviews = managers.Add(new UIRenderTextureHandle());
-        var upgrade = new UpgradeUIState().Hidden();
+        var upgrade = new UpgradeUIState(layers, agePreviews).Hidden();
 
         // Cards and skills.
         var summons = new GachaUIState().Hidden();

@@ -46,6 +46,27 @@ public static class Kit
         return rays;
     }
 
+    /// <summary>One burst of golden sparkles, played whenever it is shown.</summary>
+    public static ParticleWidget Sparkles(float reach) => new(new Emitter
+    {
+        Sprite = Icons.Sparkle,
+        Color = "#FFF2A8",
+        Count = 16,
+        Life = 0.8f,
+        Scatter = new Vector3(5 * reach, 5 * reach, 0),
+        Drag = 4,
+        Radius = (10, 36, 0),
+        Spin = 200,
+    });
+
+    /// <summary>Swells once by <paramref name="amount"/> and settles, to show that something has changed.</summary>
+    public static void Pop(this Widget widget, float amount)
+    {
+        widget.KillTweens();
+        widget.LocalScale = Vector3.One;
+        widget.PunchScale(new Vector3(amount), 0.3f, vibrato: 1).RealTime();
+    }
+
     public static T Tinted<T>(this T image, Color color)
         where T : Image
     {
