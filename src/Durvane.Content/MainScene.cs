@@ -18,7 +18,7 @@ public sealed class MainScene
         var layers = new InterfaceLayers(canvas);
         var records = content.Records;
 
-        var loading = new LoadingGame();
+        var loading = new LoadingGame(records.AgesOf(0));
         managers.With(new Cheating(platform.Haptics, loading), _data);
 
         // Services.
@@ -59,7 +59,8 @@ public sealed class MainScene
         // What lies over all screens.
         layers.Screens.With(battleScreen, upgrade, summons, shop, zombieRush);
         var settings = layers.Popups.Add(new PopupSetting());
-        var ui = managers.Add(new UIManager(new StateUIReferences(battleScreen, upgrade, summons, shop, zombieRush)));
+        var screens = new StateUIReferences(battleScreen, upgrade, summons, shop, zombieRush);
+        var ui = managers.Add(new UIManager(screens, layers, header, tabs));
         layers.Overlays.Add(loading);
 
         // Developer tools.
@@ -75,11 +76,11 @@ public sealed class MainScene
             ScriptTableObjectReferenceInstance = records,
             MissionManagerInstance = missions,
             SoundManagerInstance = managers.Add(new SoundManager()),
-            TutorialManagerInstance = new TutorialManager(),
+            TutorialManagerInstance = new TutorialManager(scene.Preferences),
             NavigationBarInstance = tabs,
             UIRenderTextureHandle = agePreviews,
             PopupSetting = settings,
-            UIRectAdjust = new UIRectAdjust(),
+            UIRectAdjust = new UIRectAdjust(layers.Area, scene.Camera),
             CardBoostSummary = new CardBoostSummary(),
             AnimationUIOverlayControl = resultOverlay,
         });

@@ -36,6 +36,8 @@ public sealed partial class Cheating : Node, IUpdate
 
     public static DebugMode DebugMode => Instance._debugMode;
 
+    public static bool IsPaused => Instance._timeScale == 0;
+
     private static Cheating Instance => _instance ?? throw new InvalidOperationException("The runtime services are not running.");
 
     public static void QueueReward(Action grant)

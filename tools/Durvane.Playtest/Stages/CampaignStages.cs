@@ -4,6 +4,15 @@ internal static class CampaignStages
 {
     public static IEnumerable<Stage> All =>
     [
-        new("home", () => TestGame.Start()),
+        new("loading", () => TestGame.Start(new GameSetup { IsVeteran = false, WaitsForLoading = false }).Wait(3.5f)),
+        new("home", () => TestGame.Start(Prosper)),
+        new("home-no-banner", () => TestGame.Start(save => Prosper(save, noAds: true))),
+        new("settings", () => TestGame.Start().Tap("Settings").Wait(0.3f).Tap("Vibration on")),
+        new("tutorial-battle", TestGame.StartNew),
     ];
+
+    private static void Prosper(DataGame save) => Prosper(save, noAds: false);
+
+    private static void Prosper(DataGame save, bool noAds) =>
+        (save.Coin, save.Gem, save.TicketRewardAds, save.BattleUnlocked, save.NoAds) = (4_560, 240, 3, 2, noAds);
 }

@@ -1,5 +1,46 @@
 namespace Durvane.Utilities;
 
-public sealed class SafeArea : Widget
+/// <summary>Keeps the interface clear of notches at the top and the sides. It always reaches down to the bottom.</summary>
+public sealed class SafeArea : Widget, IUpdate
 {
+    private Rect _lastSafeArea;
+
+    public SafeArea() => Refresh();
+
+    public bool ConformX { get; init; } = true;
+
+    public bool ConformY { get; init; } = true;
+
+    public bool Logging { get; init; }
+
+    void IUpdate.Update() => Refresh();
+
+    protected override void OnEnable() => Apply(Scene.Canvas.SafeArea);
+
+    private void Refresh()
+    {
+        if (Scene.Canvas.SafeArea != _lastSafeArea)
+        {
+            Apply(Scene.Canvas.SafeArea);
+        }
+    }
+
+    private void Apply(Rect area)
+    {
+        _lastSafeArea = area;
+        var screen = new Vector2(Canvas.Width, Canvas.Height);
+        var (corner, farCorner) = (area.Min + screen / 2, area.Max + screen / 2);
+        var min = new Vector2(ConformX ? corner.X / screen.X : 0, 0);
+        var max = new Vector2(ConformX ? farCorner.X / screen.X : 1, ConformY ? farCorner.Y / screen.Y : 1);
+        if (min.X >= 0 && max.X >= 0 && max.Y >= 0)
+        {
+            (AnchorMin, AnchorMax) = (min, max);
+        }
+
+        if (Logging)
+        {
+            Log.Info($"New safe area applied to {Name}: x={corner.X}, y={corner.Y}, w={area.Size.X}, h={area.Size.Y} "
+                + $"on full extents w={screen.X}, h={screen.Y}");
+        }
+    }
 }
