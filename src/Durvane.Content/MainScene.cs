@@ -29,9 +29,9 @@ public sealed class MainScene
         var tabs = layers.Bars.Add(new NavigationBar());
 
         // The shop and its offers.
-        var shop = new ShopUIState().Hidden();
-        var noAdsOffer = layers.Popups.Add(new PopupPurchasePack());
-        var startPackOffer = layers.Popups.Add(new PopupPurchasePack());
+        var shop = new ShopUIState(content.Shop, layers, header).Hidden();
+        var noAdsOffer = layers.Popups.Add(new PopupPurchasePack(PopupPurchasePack.PurchasePopupType.NoAds, shop));
+        var startPackOffer = layers.Popups.Add(new PopupPurchasePack(PopupPurchasePack.PurchasePopupType.StartPack, shop));
 
         // Missions.
         var missionBanner = new MissionUI(layers.Rewards.Add(new CurrencyCollectAnimation(header)));

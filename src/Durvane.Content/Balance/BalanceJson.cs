@@ -16,6 +16,7 @@ namespace Durvane.Content;
 [JsonSerializable(typeof(CardSheet))]
 [JsonSerializable(typeof(EconomySheet))]
 [JsonSerializable(typeof(EventSheet))]
+[JsonSerializable(typeof(ShopSheet))]
 [JsonSerializable(typeof(SkillSheet))]
 [JsonSerializable(typeof(ZombieRushSheet))]
 internal sealed partial class BalanceJson : JsonSerializerContext;

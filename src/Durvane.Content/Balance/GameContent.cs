@@ -27,6 +27,9 @@ public sealed class GameContent
         missions.RequireCount(_missions, GameLimits.DailyMissions, "$");
         missions.Each(_missions, "$", (mission, field) => mission.Check(missions, field));
 
+        var shop = Open("shop.json");
+        Shop = shop.Read(json.ShopSheet).Build(shop);
+
         var rush = zombieRush.Read(json.ZombieRushSheet);
         ZombieRushScenarios = rush.Stages;
 
@@ -48,6 +51,8 @@ public sealed class GameContent
     public static GameContent Standard => Shipped.Value;
 
     public ScriptTableObjectReference Records { get; }
+
+    public ShopCatalog Shop { get; }
 
     public IReadOnlyList<ScenarioSheet> BattleScenarios { get; }
 

@@ -1,0 +1,121 @@
+using Durvane.Analytics;
+
+namespace Durvane;
+
+public sealed partial class CardPurchaseShop
+{
+    private bool IsGems => _offer.RewardType == PurchaseRewardType.Gem;
+
+    public void Purchase()
+    {
+        if (ShopUIState.IsTeachingFreeCoins && _allowance != AdAllowance.Coins)
+        {
+            return;
+        }
+
+        if (_allowance is not null)
+        {
+            TakeForAd(_allowance);
+        }
+        else if (_offer.RewardType is PurchaseRewardType.Coin or PurchaseRewardType.Gem)
+        {
+            Pay(IsGems ? AmountGem : CoinsOfThisAge, gemPlacement: "Shop Purchase");
+            Store.SaveData();
+        }
+        else if (TryGrantPack())
+        {
+            _shopUIState?.Celebrate(this, coins: AmountCoin > 0, gems: AmountGem > 0);
+        }
+
+        _shopUIState?.CheckNotice();
+    }
+
+    /// <summary>Grants and saves a pass, a pack or the tickets; false if it is owned, expired or none of these.</summary>
+    public bool TryGrantPack()
+    {
+        if (IsOwned || IsExpired)
+        {
+            return false;
+        }
+
+        switch (_offer.RewardType)
+        {
+            case PurchaseRewardType.NoAds:
+                Store.PurchaseNoAds();
+                break;
+            case PurchaseRewardType.BoostSpeed:
+                Store.PurchaseBoostSpeed();
+                break;
+            case PurchaseRewardType.Ticket:
+                Store.PurchaseTicket(AmountTicket);
+                break;
+            case PurchaseRewardType.VipPack:
+                GrantContents();
+                Store.PurchaseNoAds();
+                Store.OwnsVipPack = true;
+                break;
+            case PurchaseRewardType.StartPack:
+                GrantContents();
+                Store.OwnsStartPack = true;
+                break;
+            default:
+                return false;
+        }
+
+        SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.Purchase);
+        return true;
+    }
+
+    // The tickets come last, since they save.
+    private void GrantContents()
+    {
+        Store.CollectCoin(AmountCoin);
+        Store.CollectGem(AmountGem);
+        Store.PurchaseTicket(AmountTicket);
+    }
+
+    private void TakeForAd(AdAllowance allowance)
+    {
+        allowance.ApplyPeriod();
+        if (allowance.Left == 0)
+        {
+            return;
+        }
+
+        var amount = IsGems ? AmountGem : CoinsOfThisAge;
+        if (Store.UseTicketRewardAds())
+        {
+            Grant();
+        }
+        else
+        {
+            AdsManager.Instance.ShowRewardVideo(() => Cheating.QueueReward(Grant), allowance.Placement);
+        }
+
+        void Grant()
+        {
+            SceneReferences.Constant.EventWatchAds.Invoke();
+            Pay(amount, gemPlacement: "Shop Ads");
+            allowance.Take();
+            SceneReferences.UIManager.UpdateNoticeIcon();
+            _shopUIState?.CheckNotice();
+            _shopUIState?.FinishTutorial();
+        }
+    }
+
+    private void Pay(float amount, string gemPlacement)
+    {
+        if (IsGems)
+        {
+            Store.CollectGem(amount);
+            TrackingEvent.CollectGem(amount.ToString(), gemPlacement);
+        }
+        else
+        {
+            Store.CollectCoin(amount);
+            TrackingEvent.CollectCoin(amount.ToString(), Feature_COIN.PLACEMENT._battle, Feature_COIN._FROM._base);
+        }
+
+        _shopUIState?.Celebrate(this, coins: !IsGems, gems: IsGems);
+    }
+}
