@@ -10,8 +10,8 @@ public static class AgeCatalog
         ["Pharaohs"] = PharaohsAge.Art,
         ["Heroes"] = HeroesAge.Art,
 
-        ["Knights"] = StoneAge.Art,
-        ["Samurai"] = StoneAge.Art,
+        ["Knights"] = KnightsAge.Art,
+        ["Samurai"] = SamuraiAge.Art,
         ["Sail"] = StoneAge.Art,
         ["West"] = StoneAge.Art,
 
