@@ -51,7 +51,7 @@ public sealed class MainScene
         var upgrade = new UpgradeUIState(layers, agePreviews).Hidden();
 
         // Cards and skills.
-        var summons = new GachaUIState().Hidden();
+        var summons = new GachaUIState(layers.Popups, records).Hidden();
 
         // The battle.
         var game = new Game();

@@ -46,7 +46,7 @@ public static partial class Icons
     /// <summary>Lets rich text show the currencies and a few symbols, as in <c>&lt;sprite name="Coin"&gt;</c>.</summary>
     public static void OfferInline(Canvas canvas)
     {
-        foreach (var icon in new[] { Ads, Blue, Clock, Coin, Food, Gem, Heart, Key, Lock, Rewind, Ticket })
+        foreach (var icon in new[] { Ads, Blue, Clock, Coin, Emblem, Food, Gem, Heart, Key, Lock, Rewind, Swords, Ticket })
         {
             canvas.InlineSprites[icon.Name] = icon;
         }

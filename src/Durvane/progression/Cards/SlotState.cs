@@ -1,0 +1,8 @@
+namespace Durvane;
+
+public enum SlotState
+{
+    Open = 1,
+    NextToBuy,
+    Locked,
+}
