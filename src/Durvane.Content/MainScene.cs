@@ -1,3 +1,4 @@
+using Durvane.Analytics;
 using Durvane.Mission;
 
 namespace Durvane.Content;
@@ -22,7 +23,8 @@ public sealed class MainScene
         managers.With(new Cheating(platform.Haptics, loading), _data);
 
         // Services.
-        CrashlyticsUtils.Reporter = platform.CrashReporter;
+        managers.With(new CrashWatcher(platform.CrashReporter), new TrackerController(platform.Analytics), new TrackingEvent());
+        managers.With(new RemoteConfigControl(platform.RemoteConfig) { EnableLog = true }, new AdsManager(platform));
 
         // The bars.
         var header = layers.Bars.Add(new HeaderUI());
@@ -62,6 +64,7 @@ public sealed class MainScene
         var screens = new StateUIReferences(battleScreen, upgrade, summons, shop, zombieRush);
         var ui = managers.Add(new UIManager(screens, layers, header, tabs));
         layers.Overlays.Add(loading);
+        layers.Popups.Add(new RateGame(platform.Store));
 
         // Developer tools.
 
@@ -99,5 +102,9 @@ public sealed class MainScene
     }
 
     /// <summary>Call before the scene is disposed, so that the player keeps all that they have earned.</summary>
-    public void Close() => _data.Close();
+    public void Close()
+    {
+        AdsManager.Instance.HandOverEarnedRewards();
+        _data.Close();
+    }
 }

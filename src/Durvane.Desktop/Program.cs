@@ -31,10 +31,12 @@ internal static class Program
         using var window = new GameWindow(size);
         using var storage = new PreferenceFile(folder.Path);
         using var scene = new Scene(storage.Preferences, calendar, seed: calendar.GetUtcNow().UtcTicks);
-        using var services = new LocalServices();
+        using var services = new LocalServices(folder, scene, calendar);
+        AppDomain.CurrentDomain.UnhandledException += (_, fatal) => services.Crashes.ReportFatal((Exception)fatal.ExceptionObject);
         var game = new MainScene(scene, GameContent.Standard, services.Platform);
         window.Run(scene, exit.Token, afterFrame: _ => storage.Commit());
         game.Close();
         storage.Commit();
+        services.Crashes.MarkNormalExit();
     }
 }

@@ -19,6 +19,9 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>This frame's length in real seconds.</summary>
     public float RealDelta { get; private set; }
 
+    /// <summary>The real seconds of all frames so far, those under a foreground node too.</summary>
+    public double RealElapsed { get; private set; }
+
     public long Frame { get; private set; }
 
     /// <summary>The local date and time.</summary>
@@ -28,6 +31,7 @@ public sealed class Clock(TimeProvider calendar)
     {
         Frame++;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
+        RealElapsed += RealDelta;
         Delta = suspended ? 0 : RealDelta * Scale;
         _owedToPhysics = MathF.Min(_owedToPhysics + Delta, LongestCatchUp);
     }

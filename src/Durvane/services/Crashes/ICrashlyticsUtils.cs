@@ -1,0 +1,6 @@
+namespace Durvane;
+
+public interface ICrashlyticsUtils
+{
+    bool DidCrashInPreviousExecution { get; }
+}

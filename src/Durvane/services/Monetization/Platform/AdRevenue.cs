@@ -1,0 +1,3 @@
+namespace Durvane;
+
+public sealed record AdRevenue(string Source, double Revenue, string Currency, string Network, string AdUnitId, string Placement);

@@ -1,0 +1,3 @@
+namespace Durvane;
+
+public sealed record BidError(string Code, string Message);

@@ -1,0 +1,10 @@
+namespace Durvane;
+
+public enum FetchStatus
+{
+    Success,
+    Error,
+    Throttled,
+    Pending,
+    Canceled,
+}

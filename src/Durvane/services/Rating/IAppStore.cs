@@ -1,0 +1,7 @@
+namespace Durvane;
+
+public interface IAppStore
+{
+    /// <summary>Opens the game's own page, where it can be rated.</summary>
+    void OpenStorePage();
+}
