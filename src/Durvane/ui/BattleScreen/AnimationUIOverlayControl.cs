@@ -1,5 +1,0 @@
-namespace Durvane;
-
-public sealed class AnimationUIOverlayControl : Widget
-{
-}

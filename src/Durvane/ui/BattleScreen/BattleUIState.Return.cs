@@ -1,0 +1,168 @@
+using System.Globalization;
+using Durvane.VictoryAndDefeat;
+
+namespace Durvane;
+
+// The way back to the home view, and all that is paid on it.
+public sealed partial class BattleUIState : IPendingReward
+{
+    private EventQuestConfig? _cacheEventQuestConfig;
+    private float _moreCoin = 1;
+
+    /// <summary>
+    /// Returns home and pays the battle's coins times <paramref name="moreCoin"/>. However often it is called, a battle
+    /// returns once and pays its best multiplier once.
+    /// </summary>
+    public void BackToMain(int index, float moreCoin)
+    {
+        var gain = MathF.Max(0, moreCoin - _moreCoin);
+        _moreCoin += gain;
+        if (_phase is BattlePhase.Result or BattlePhase.Leaving)
+        {
+            _phase = BattlePhase.Returning;
+            UIManager.FadeScreenAnimation(() => ReturnHome(index));
+        }
+        else if (_phase == BattlePhase.Home)
+        {
+            // An ad's reward has arrived after the player took the plain coins.
+            FlyInCoins(gain);
+        }
+    }
+
+    /// <summary>Keeps a quest's gems safe until the return shows and pays them. Those of an earlier quest are paid now.</summary>
+    public void WinBattleCacheReward(float amount)
+    {
+        PayWaitingQuestGems();
+        Preferences.SetFloat(PreferenceKeys.RewardNotReceived, amount);
+        DataManager.SaveData();
+    }
+
+    public void QuestEventNeedClaim(EventQuestConfig quest) => _cacheEventQuestConfig = quest;
+
+    /// <summary>Leaves the event if its time is up or its boss is dead.</summary>
+    public bool CheckEventEnd()
+    {
+        var isOver = DataManager.IsEventOver;
+        if (isOver && Game.PlayEvent)
+        {
+            Tabs.ExitEvent();
+        }
+
+        return isOver;
+    }
+
+    void IPendingReward.CreditNow()
+    {
+        if (_phase is BattlePhase.Home or BattlePhase.Fighting)
+        {
+            return;
+        }
+
+        _phase = BattlePhase.Home;
+        Action<float> credit = Game.PlayEvent ? DataManager.CollectCoinEvent : DataManager.CollectCoin;
+        credit(Game.GetCoinCollected() * _moreCoin);
+    }
+
+    private static void ReportCoins(float amount, Feature_COIN._FROM from) =>
+        TrackingEvent.CollectCoin(amount.ToString(CultureInfo.InvariantCulture), Feature_COIN.PLACEMENT._battle, from);
+
+    private void PayWaitingQuestGems()
+    {
+        var gems = Preferences.GetFloat(PreferenceKeys.RewardNotReceived);
+        if (gems > 0)
+        {
+            DataManager.CollectGem(gems);
+            Preferences.SetFloat(PreferenceKeys.RewardNotReceived, 0);
+            DataManager.SaveData();
+        }
+    }
+
+    private void ReturnHome(int index)
+    {
+        _phase = BattlePhase.Home;
+        ShowBattlefield();
+        _homeView.Active = true;
+        _uiAnimOutBattle.PlayAnimationFadeIn(SettleAtHome);
+        SteadyCamera();
+        ClaimWaitingQuest();
+        UIManager.ShowNavigationBar();
+        Game.RestoreCastle();
+        ShowResult(index, false);
+        if (index == PopupVictoryDefeat.VictoryIndex)
+        {
+            CountWinTowardRating();
+        }
+
+        PayCoins();
+        if (Tutorial.ClickSpawnUnit == StatusTutorial.NotDone)
+        {
+            Tutorial.ClickSpawnUnitDone();
+        }
+
+        DataManager.SaveData();
+        Tabs.Reload();
+        Reload();
+    }
+
+    private void ClaimWaitingQuest()
+    {
+        if (_cacheEventQuestConfig is { } quest)
+        {
+            UIManager.PlayClaimQuestEventAnimation(quest);
+            Preferences.SetFloat(PreferenceKeys.RewardNotReceived, 0);
+            _cacheEventQuestConfig = null;
+        }
+    }
+
+    private void CountWinTowardRating()
+    {
+        var wins = Preferences.GetInt(PreferenceKeys.ShowRatingPopup);
+        if (wins < WinsBeforeRating && Preferences.GetInt(PreferenceKeys.Session, 1) > 1)
+        {
+            Preferences.SetInt(PreferenceKeys.ShowRatingPopup, wins + 1);
+        }
+    }
+
+    private void PayCoins()
+    {
+        var unitsSent = _toolBar.GetAmountUnitOneSpawn() + _toolBar.GetAmountUnitTwoSpawn() + _toolBar.GetAmountUnitThreeSpawn();
+        if (Tutorial.GetRewardAfterDoneBattle == StatusTutorial.Done && unitsSent == 0)
+        {
+            Game.AddCoinToCollect(ConsolationCoins);
+        }
+
+        ReportCoins(Game.GetCoinCollectedEnemy(), Feature_COIN._FROM._enemy);
+        ReportCoins(Game.GetCoinCollectedBase(), Feature_COIN._FROM._base);
+        FlyInCoins(_moreCoin);
+    }
+
+    private void FlyInCoins(float multiplier)
+    {
+        var amount = Game.GetCoinCollected() * multiplier;
+        if (amount > 0)
+        {
+            _coinCollectAnimation.PlayAnimation(CoinCounter.Position, amount);
+        }
+    }
+
+    private void SettleAtHome()
+    {
+        Tabs.IsHeldByBattle = false;
+        LeadToUpgradeIfDue();
+        if (Game.PlayEvent)
+        {
+            CheckEventEnd();
+        }
+        else if (DataManager.BattleBeginner == NoAdsOfferAt && !Data.NoAds)
+        {
+            _popupNoAdsPack.OpenPopup(true);
+        }
+        else if (DataManager.BattleBeginner == StartPackOfferAt && !DataManager.OwnsStartPack)
+        {
+            DataManager.Dates.Stamp(PreferenceKeys.LastTimeStartPackBegin);
+            _popupStartPack.OpenPopup(true);
+        }
+
+        LeadToShopIfDue();
+    }
+}

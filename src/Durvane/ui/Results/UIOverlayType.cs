@@ -1,0 +1,7 @@
+namespace Durvane;
+
+public enum UIOverlayType
+{
+    Victory,
+    Defeat,
+}
