@@ -44,9 +44,10 @@ public sealed class MainScene
 
         // The screens on which battles are fought.
         var toolBar = layers.Hud.Add(new ToolBarInGame().Hidden());
-        var resultOverlay = new AnimationUIOverlayControl();
-        var battleScreen = new BattleUIState(layers, header, toolBar, missionBanner, noAdsOffer, startPackOffer, eventPopup);
-        var zombieRush = new DungeonUIState().Hidden();
+        var boost = layers.Hud.Add(new BoostButton());
+        var battleScreen = new BattleUIState(layers, header, toolBar, boost, missionBanner, noAdsOffer, startPackOffer, eventPopup);
+        var zombieRush = new DungeonUIState(layers, header, toolBar, boost, records.ZombieRushConfig).Hidden();
+        var resultOverlay = layers.Popups.Add(new AnimationUIOverlayControl());
 
         // Upgrades.
         var agePreviews = managers.Add(new UIRenderTextureHandle());

@@ -83,7 +83,7 @@ public sealed partial class BattleUIState
         _spineAnimationBeginBattle.PlayAnimation();
         UIManager.HideNavigationBar();
         _homeView.Active = false;
-        _textBattleIndexInBattle.Text = _textBattleIndex.Text;
+        _textBattleIndexInBattle.At(Anchor.Top, 0, MissionUI.Active ? -346 : -228, 440, 90).Text = _textBattleIndex.Text;
         ShowHud(true);
 
         _toolBar.PlayGame();

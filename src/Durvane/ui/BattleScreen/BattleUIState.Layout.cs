@@ -21,8 +21,8 @@ public sealed partial class BattleUIState
 
     private readonly Widget _homeView = new();
     private readonly ChunkyButton _buttonBattle = new ChunkyButton(Theme.Green).Shining(560).Named("Battle");
-    private readonly ArrowButton _buttonPreviousBattle = new ArrowButton(pointsLeft: true).Named("Previous battle");
-    private readonly ArrowButton _buttonNextBattle = new ArrowButton(pointsLeft: false).Named("Next battle");
+    private readonly StepButton _buttonPreviousBattle = new StepButton(pointsLeft: true).Named("Previous battle");
+    private readonly StepButton _buttonNextBattle = new StepButton(pointsLeft: false).Named("Next battle");
     private readonly Label _textBattleIndex = Kit.Text("", 64).Named("Battle label");
     private readonly StageTrail _campaignTrail = new(GameLimits.Battles, spacing: 102, size: 64);
     private readonly StageTrail _eventTrail = new(GameLimits.EventBattles, spacing: 160, size: 64);
@@ -97,7 +97,7 @@ public sealed partial class BattleUIState
         _uiAnimInBattle.Animated(banner, AnimationUIType.MoveTo, offset: new Vector2(-130, 0));
         _uiAnimInBattle.Animated(_uiAnimInBattle.Add(new Widget()), AnimationUIType.FadeOnly).With(
             _coinCollectPlaceHolder.At(Anchor.TopLeft, 180, -84, 280, 72),
-            _textBattleIndexInBattle.At(Anchor.Top, 0, -84, 400, 90),
+            _textBattleIndexInBattle,
             _buttonOpenSetting.At(Anchor.TopRight, -92, -88, 124, 128));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Durvane.Analytics;
 using Durvane.VictoryAndDefeat;
 
 namespace Durvane;

@@ -7,8 +7,8 @@ public sealed class RushStagePopup : Widget
     private readonly Label _textDifficultInPopup;
     private readonly Label _textAmountKeyPopupZombieRush;
     private readonly Label _gemRewardZombieRush;
-    private readonly ArrowButton _buttonPreviousDifficultBattle;
-    private readonly ArrowButton _buttonNextDifficultBattle;
+    private readonly StepButton _buttonPreviousDifficultBattle;
+    private readonly StepButton _buttonNextDifficultBattle;
     private readonly StageTrail _trail;
 
     public RushStagePopup(IReadOnlyList<Sprite> zombies)
@@ -23,8 +23,8 @@ public sealed class RushStagePopup : Widget
             Kit.Icon(zombies[(int)UnitOrder.Large]).At(0, 0, 290, 290));
         _textDifficultInPopup = body.Add(Kit.Text("", 104).At(Anchor.Top, 0, -404, 340, 130).Named("Stage"));
         _buttonPreviousDifficultBattle =
-            body.Add(new ArrowButton(pointsLeft: true).At(Anchor.Top, -260, -408, 128, 132).Named("Previous stage"));
-        _buttonNextDifficultBattle = body.Add(new ArrowButton(pointsLeft: false).At(Anchor.Top, 260, -408, 128, 132).Named("Next stage"));
+            body.Add(new StepButton(pointsLeft: true).At(Anchor.Top, -260, -408, 128, 132).Named("Previous stage"));
+        _buttonNextDifficultBattle = body.Add(new StepButton(pointsLeft: false).At(Anchor.Top, 260, -408, 128, 132).Named("Next stage"));
         _buttonPreviousDifficultBattle.OnTap(() => Choose(Chosen.Index - 1));
         _buttonNextDifficultBattle.OnTap(() => Choose(Chosen.Index + 1));
         _trail = body.Add(new StageTrail(GameLimits.ZombieRushStages, spacing: 88, size: 64).Across(Anchor.Top, -538, 0));
