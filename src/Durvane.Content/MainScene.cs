@@ -37,10 +37,11 @@ public sealed class MainScene
 
         // Missions.
         var missionBanner = new MissionUI(layers.Rewards.Add(new CurrencyCollectAnimation(header)));
-        var missions = managers.Add(new MissionManager(content.CreateMissions(), missionBanner));
+        var missions = managers.Add(new MissionManager(content.CreateMissions(), missionBanner) { EventQuests = content.CreateEventQuests() });
 
         // The event.
-        var eventPopup = layers.Popups.Add(new EventPopup().Hidden());
+        var rankGems = layers.Rewards.Add(new CurrencyCollectAnimation(header));
+        var eventPopup = layers.Popups.Add(new EventPopup(records.Event, missions.EventQuests.Count, rankGems).Hidden());
 
         // The screens on which battles are fought.
         var toolBar = layers.Hud.Add(new ToolBarInGame().Hidden());

@@ -8,6 +8,7 @@ public sealed class GameContent
     private static readonly Lazy<GameContent> Shipped = new(() => new GameContent(ReadShipped));
 
     private readonly MissionSheet[] _missions;
+    private readonly EventSheet _event;
 
     /// <param name="readText">Gives the text of a balance file by its name.</param>
     /// <exception cref="ContentException">A file breaks something that the code relies on.</exception>
@@ -35,6 +36,7 @@ public sealed class GameContent
 
         var (activeSkills, skillPieces) = skills.Read(json.SkillSheet).Build(skills);
         var (evolveCosts, purchases) = economy.Read(json.EconomySheet).Build(economy);
+        _event = timedEvent.Read(json.EventSheet);
         Records = new ScriptTableObjectReference(
             cards.Read(json.CardSheet).Build(cards),
             ages.ReadTimelines(Open("timelines.json")),
@@ -42,7 +44,7 @@ public sealed class GameContent
             purchases,
             activeSkills,
             skillPieces,
-            [timedEvent.Read(json.EventSheet).Build(timedEvent, ages)],
+            [_event.Build(timedEvent, ages)],
             evolveCosts);
 
         ContentFile Open(string name) => new(name, readText);
@@ -60,6 +62,9 @@ public sealed class GameContent
 
     /// <summary>Missions remember their target and their banner, so every scene needs its own.</summary>
     public MissionFactory CreateMissions() => new([.. _missions.Select((mission, id) => mission.Create(id))]);
+
+    /// <summary>Quests remember their rows, so every scene needs its own.</summary>
+    public IReadOnlyList<EventQuestConfig> CreateEventQuests() => [.. _event.Quests.Select((quest, index) => quest.Create(index))];
 
     public static string ReadShipped(string name)
     {

@@ -24,6 +24,8 @@ internal static class SaveRepair
         var nicknames = config.Event.EventLeaderBoardConfig.PlayerNickname.Count;
         data.CurrentAge = Math.Clamp(data.CurrentAge, 0, GameLimits.EventAges - 1);
         data.CurrentBattle = Math.Clamp(data.CurrentBattle, 1, GameLimits.EventBattles);
+        data.BattleCount = Math.Max(0, data.BattleCount);
+        data.PlayerRank = Math.Clamp(data.PlayerRank, 0, DataGameEvent.LastRank);
         data.QuestStatus ??= [];
         data.PlayerRankData = [.. (data.PlayerRankData ?? []).Where(player => player is not null && player.ID >= 0 && player.ID < nicknames)];
     }
