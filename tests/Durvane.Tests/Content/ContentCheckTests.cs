@@ -20,6 +20,8 @@ public sealed class ContentCheckTests
     [InlineData("skills.json", "Skills/1/EffectText", "\"{1\"", "Skills[1].EffectText")]
     [InlineData("zombie-rush.json", "Stages/9/Cycles", "2", "Stages[9]")]
     [InlineData("event.json", "PlayerNickname", "[\"Solo\"]", "PlayerNickname")]
+    [InlineData("missions.json", "0/Target", "0", "$[0].Target")]
+    [InlineData("shop.json", "GemOffers", "[100]", "GemOffers")]
     public void BrokenContentIsRefusedByFileAndField(string file, string path, string value, string field)
     {
         var problem = Assert.Throws<ContentException>(() => new GameContent(name =>

@@ -27,6 +27,14 @@ public sealed record GameSetup
     /// <summary>False stops after the first frame, with the loading overlay still up.</summary>
     public bool WaitsForLoading { get; init; } = true;
 
+    /// <summary>For <see cref="Store"/>: takes a veteran back to where the hand points at the Shop tab.</summary>
+    public static void AtShopTutorial(Preferences store)
+    {
+        store.SetInt(PreferenceKeys.BattleBeginner, 6);
+        store.SetInt("ClickShop", (int)StatusTutorial.NotDone);
+        store.SetInt("ClickGetFreeCoinRewardAds", (int)StatusTutorial.Lock);
+    }
+
     internal Preferences CreateStore()
     {
         var store = new Preferences();

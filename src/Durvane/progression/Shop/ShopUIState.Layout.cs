@@ -33,7 +33,7 @@ public sealed partial class ShopUIState
         _uiAnimOpenState.Animated(_contentShopScrollRect.Content, AnimationUIType.FadeAndUp, offset: new Vector2(0, -90));
         Add(Kit.Icon(Icons.ShopAwning).At(Anchor.Top, 0, -128, 1080, 256));
 
-        CardStartPack = Offer("Starter Pack", catalog.StartPack, "#5FE0D0", "#1E93C9");
+        CardStartPack = Offer("Start Pack", catalog.StartPack, "#5FE0D0", "#1E93C9");
         CardStartPack.AsFeature(Icons.StarterGift, "A head start, just this once", OfferCards.StartPackContents(CardStartPack));
         _saleTimer = CardStartPack.Add(OfferCards.SaleTimer().At(Anchor.BottomLeft, 204, 54, 290, 56));
 
@@ -74,8 +74,9 @@ public sealed partial class ShopUIState
     private static SkeletonGraphic CreateSwipeHint()
     {
         var hint = new SkeletonGraphic().Named("Swipe hint");
+        hint.Add(new Image(BoxSprite.Solid).Tinted(Theme.Ink.WithAlpha(0.45f)));
         hint.Add(new Image(Theme.Panel).At(Anchor.Bottom, 0, Theme.TabBarHeight + 100, 820, 130))
-            .Add(Kit.Text("Swipe up to find your free coins!", 44).Inset(30, 0, 30, 12));
+            .Add(Kit.Text("Swipe up to find your free coins!", 44).Colored(Theme.Gold).Inset(30, 0, 30, 12));
         hint.Bone("Hand", hint.Add(Kit.Icon(Icons.SwipeHand).At(Anchor.Bottom, 60, Theme.TabBarHeight + 330, 280, 280)));
         hint.Play(new AnimationClip("Swipe", 1.4f, loops: true)
             .Move("Hand", (0.2f, Vector3.Zero), (0.8f, new Vector3(0, 460, 0)))
