@@ -12,8 +12,8 @@ public static class AgeCatalog
 
         ["Knights"] = KnightsAge.Art,
         ["Samurai"] = SamuraiAge.Art,
-        ["Sail"] = StoneAge.Art,
-        ["West"] = StoneAge.Art,
+        ["Sail"] = SailAge.Art,
+        ["West"] = WestAge.Art,
 
         ["Machine"] = StoneAge.Art,
         ["Modern"] = StoneAge.Art,
