@@ -20,7 +20,8 @@ public sealed class MainScene
         var records = content.Records;
 
         var loading = new LoadingGame(records.AgesOf(0));
-        managers.With(new Cheating(platform.Haptics, loading), _data);
+        var runtime = new Cheating(platform.Haptics, loading);
+        managers.With(runtime, _data);
 
         // Services.
         managers.With(new CrashWatcher(platform.CrashReporter), new TrackerController(platform.Analytics), new TrackingEvent());
@@ -69,6 +70,9 @@ public sealed class MainScene
         layers.Popups.Add(new RateGame(platform.Store));
 
         // Developer tools.
+        Widget[] controls = [layers.Screens, layers.Hud, layers.Bars];
+        runtime.Equip(new DeveloperRig(toolBar, controls, UIDisableCreative: [.. controls, layers.World]));
+        layers.Overlays.Add(new DeveloperPanel());
 
         managers.Add(new SceneReferences
         {

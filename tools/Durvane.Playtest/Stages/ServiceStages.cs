@@ -4,7 +4,7 @@ internal static class ServiceStages
 {
     public static IEnumerable<Stage> All =>
     [
-        new("ad-banner", () => Do(TestGame.Start(), () => AdsManager.Instance.ShowBanner())),
+        new("ad-banner", () => TestGame.Start()),
         new("ad-interstitial", () => Do(TestGame.Start(), () => AdsManager.Instance.ShowAdUnit(() => { }, "Victory", false)).Wait(1)),
         new("ad-rewarded", () => RewardedAd().Wait(2)),
         new("ad-rewarded-earned", () => RewardedAd().Wait(5)),

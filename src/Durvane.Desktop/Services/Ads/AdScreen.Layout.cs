@@ -27,7 +27,7 @@ internal sealed partial class AdScreen
             Kit.Text(poster.Headline, 72).Across(Anchor.Top, -410, 96, 60),
             new Image(Card).Across(Anchor.Bottom, 360, 220, 50).With(
                 Kit.Icon(poster.Icon).At(Anchor.Left, 120, 0, 150, 150),
-                Kit.Paragraph(poster.Tip, 48, TextAlign.Left).Colored(Color.White).Inset(225, 20, 36, 20)),
+                Kit.Paragraph(poster.Tip, 45, TextAlign.Left).Colored(Color.White).Inset(225, 20, 36, 20)),
             _progress,
             _proceed,
             _close);

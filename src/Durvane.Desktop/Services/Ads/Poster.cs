@@ -30,7 +30,7 @@ internal sealed class Poster(string age, string headline, string tip, Sprite ico
 
     public static Poster[] All() =>
     [
-        new("Stone", "Strength in numbers", "Save up some food, then send your troops as one crowd.", Icons.Food, "#3FB0F0", "#7CCB4E"),
+        new("Stone", "Strength in numbers", "Save up food, then send your troops as one crowd.", Icons.Food, "#3FB0F0", "#7CCB4E"),
         new("Pharaohs", "Feed the army", "More food per second is the surest way to turn a fight.", Icons.Up, "#FF9147", "#EBC774"),
         new("Knights", "Hold the line", "Put big units in front and let the shooters work behind.", Icons.Swords, "#5B7CF0", "#62BE58"),
         new("Ice", "No march is wasted", "You keep the coins that you collect, even when you lose.", Icons.Coin, "#4C9BE0", "#DDF0FA"),
