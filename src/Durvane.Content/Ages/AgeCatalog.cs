@@ -15,8 +15,8 @@ public static class AgeCatalog
         ["Sail"] = SailAge.Art,
         ["West"] = WestAge.Art,
 
-        ["Machine"] = StoneAge.Art,
-        ["Modern"] = StoneAge.Art,
+        ["Machine"] = MachineAge.Art,
+        ["Modern"] = ModernAge.Art,
         ["Cyber"] = StoneAge.Art,
         ["Star"] = StoneAge.Art,
 
