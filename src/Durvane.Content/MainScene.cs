@@ -59,7 +59,7 @@ public sealed class MainScene
         var summons = new GachaUIState(layers.Popups, records).Hidden();
 
         // The battle.
-        var game = new Game();
+        var game = new Game(BattlefieldLayout.Build(scene, content, layers.World), toolBar);
 
         // What lies over all screens.
         layers.Screens.With(battleScreen, upgrade, summons, shop, zombieRush);

@@ -14,6 +14,12 @@ public sealed class Body(float radius) : Node
 
     public Vector3 Velocity { get; set; }
 
+    /// <summary>How it really moved in the last step, in units per second, once it had stepped round others and been pushed.</summary>
+    public Vector3 Travel { get; internal set; }
+
+    /// <summary>Lets friends shoulder past it when they find no easy way round.</summary>
+    public bool GivesWay { get; init; }
+
     internal Vector3 Force { get; set; }
 
     /// <summary>The position while a step is being solved.</summary>

@@ -151,6 +151,7 @@ internal sealed class CrowdSolver(PhysicsWorld world)
             body.Velocity = body.Velocity.Flat();
         }
 
+        body.Travel = (body.Point - body.Carrier.Position).Flat() / Clock.FixedDelta;
         body.Carrier.Position = body.Point;
         body.Force = Vector3.Zero;
     }

@@ -1,37 +1,227 @@
 namespace Durvane;
 
-public sealed partial class Game : Node
+/// <summary>The battle controller: starts a battle, steps all that takes part in it in a fixed order, and ends it.</summary>
+public sealed partial class Game : Node, IUpdate, IFixedUpdate
 {
-    public void LoadState() { }
-    public void InitEnvironmentVisual() { }
-    public void InitCastleVisual() { }
-    public void UpdateCastleVisual() { }
-    public void EnableCastleNormalBattle() { }
-    public void EnableCastleEventBattle() { }
-    public void LoadEvent() { }
-    public void UnloadEvent() { }
-    public void UpdateStatFoodProductionAndCastleHealth() { }
-    public void RestoreCastle() { }
-    public void OnClickBoostSpeedGame() { }
+    private const float BossDelay = 3;
+
+    private readonly Battlefield _field;
+    private readonly ToolBarInGame _toolBarInGame;
+    private readonly GameBehaviorCollection _entitiesOwn = new();
+    private readonly GameBehaviorCollection _entitiesEnemy = new();
+    private readonly GameBehaviorCollection _nonEntity = new();
+    private GameScenario.State _activeScenario;
+    private int _indexScenario;
+    private float _coinCollected;
+    private float _coinCollectedFromEnemy;
+    private float _coinCollectedFromBase;
+
+    /// <summary>The one wait that can be under way: for the start, for the waves to loop, or for the result.</summary>
+    private Routine? _pendingStep;
+
+    public Game(Battlefield field, ToolBarInGame toolBar)
+    {
+        (_field, _toolBarInGame) = (field, toolBar);
+        this.With([OwnCastle, EnemyCastle, .. field.Bounds]);
+        _environmentDungeon = new ModelView(field.EnvironmentDungeon) { IsScenery = true }.Hidden();
+        this.With(_activeEnvironmentDefault, _activeEnvironmentEvent, _environmentDungeon, _spareModels);
+        ShowBounds(BattleType.Default);
+    }
+
+    public List<Entity> OwnEntities { get; } = [];
+
+    public List<Entity> EnemyEntities { get; } = [];
+
+    public Castle OwnCastle => _field.OwnCastle;
+
+    public Castle EnemyCastle => _field.EnemyCastle;
+
+    public EntityFactory EnemyEntityFactory => _field.EnemyEntityFactory;
+
+    /// <summary>The type of the running or last battle, which is also the mode that the screens are in.</summary>
     public BattleType BattleType { get; set; }
-    public bool GameBegin { get; }
-    public bool EndGame { get; }
+
+    /// <summary>True from the start of a battle until its result is shown.</summary>
+    public bool GameBegin { get; private set; }
+
+    /// <summary>True while the waves run or the boss is out.</summary>
+    public bool GameBeginScenario { get; private set; }
+
+    /// <summary>True from the moment a battle is decided until the next starts.</summary>
+    public bool EndGame { get; private set; }
+
     public bool NoFood { get; set; }
+
     public bool DungeonBattle => BattleType == BattleType.Dungeon;
-    public bool PlayEvent { get => BattleType == BattleType.Event; set => BattleType = value ? BattleType.Event : BattleType.Default; }
-    public EntityFactory EnemyEntityFactory { get; } = new();
-    public void SetupIndexScenario(int index) { }
-    public void PlayGame(BattleType battleType) { }
-    public void UpdateEnvironmentVisual(BattleType next) { }
-    public Castle GetCastle(int side) => new();
-    public void InstantiateOwn(UnitOrder order) { }
-    public void InstantiateEnemy(EntityFactory factory, UnitOrder order) { }
-    public Skill InstantiateSkill(int skillIndex) => new();
-    public void AddCoinToCollect(float amount) { }
-    public float GetCoinCollected() => 0;
-    public float GetCoinCollectedEnemy() => 0;
-    public float GetCoinCollectedBase() => 0;
-    public int GetTotalEnemyInScenario(bool inDungeon) => 0;
-    public bool OnClickBoostSpeedGameUseRecord() => false;
-    public StatFoodProductionAndCastleHealth GetStatFoodProductionAndCastleHealth() => new();
+
+    public bool PlayEvent
+    {
+        get => BattleType == BattleType.Event;
+        set => BattleType = value ? BattleType.Event : BattleType.Default;
+    }
+
+    private static DataManager DataManager => SceneReferences.DataManager;
+
+    private static ScriptTableObjectReference Records => SceneReferences.ScriptTableObjectReference;
+
+    private static StateUIReferences Screens => SceneReferences.UIManager.StateReferences;
+
+    public void LoadState()
+    {
+        BattleType = BattleType.Default;
+        InitEnvironmentVisual();
+        InitCastleVisual();
+    }
+
+    /// <summary>Starts a battle with the scenario that <see cref="SetupIndexScenario"/> chose.</summary>
+    public void PlayGame(BattleType battleType)
+    {
+        (_coinCollected, _coinCollectedFromEnemy, _coinCollectedFromBase) = (0, 0, 0);
+        BattleType = battleType;
+        _entitiesOwn.Clear();
+        _entitiesEnemy.Clear();
+        SetupEnvironment(battleType);
+        UpdateEnvironmentVisual(battleType);
+        UpdateStatFoodProductionAndCastleHealth();
+        OwnCastle.AdjustDataCastle(true);
+        ScheduleEnemies();
+        (EndGame, GameBegin, GameBeginScenario) = (false, true, false);
+        StartRecordingOrPlayback();
+        Log.Info("Enter");
+    }
+
+    /// <summary>The own castle for 1 and the enemy's for 2.</summary>
+    public Castle GetCastle(int side) => side switch
+    {
+        1 => OwnCastle,
+        2 => EnemyCastle,
+        _ => throw new ArgumentOutOfRangeException(nameof(side)),
+    };
+
+    public List<Entity> GetOwnEntity() => OwnEntities;
+
+    public List<Entity> GetEnemyEntity() => EnemyEntities;
+
+    public ToolBarInGame GetToolBarInGame() => _toolBarInGame;
+
+    public void SetupNoFood() => NoFood = !NoFood;
+
+    public bool GetNoFood() => NoFood;
+
+    public void SetupIndexScenario(int index) => _indexScenario = index;
+
+    public int GetCurrentIndexScenario() => _indexScenario;
+
+    public int GetTotalEnemyInScenario(bool inDungeon) => inDungeon ? _field.ScenarioDungeon[_indexScenario].GetAmountUnitInWave(0) : 0;
+
+    public void AddCoinToCollect(float amount) => _coinCollected += MathF.Floor(amount);
+
+    public void AddCoinCollectedFromEnemy(float amount) => _coinCollectedFromEnemy += amount;
+
+    public void AddCoinCollectedFromBase(float amount) => _coinCollectedFromBase += amount;
+
+    public float GetCoinCollected() => _coinCollected;
+
+    public float GetCoinCollectedEnemy() => _coinCollectedFromEnemy;
+
+    public float GetCoinCollectedBase() => _coinCollectedFromBase;
+
+    void IUpdate.Update()
+    {
+        if (GameBegin && GameBeginScenario && !Cheating.UsingCreative)
+        {
+            AdvanceEnemies();
+        }
+
+        if (GameBegin)
+        {
+            OwnCastle.GameUpdate();
+            EnemyCastle.GameUpdate();
+            _entitiesEnemy.GameUpdate();
+            _entitiesOwn.GameUpdate();
+        }
+
+        _nonEntity.GameUpdate();
+    }
+
+    void IFixedUpdate.FixedUpdate()
+    {
+        if (GameBegin)
+        {
+            _entitiesEnemy.GameFixedUpdate();
+            _entitiesOwn.GameFixedUpdate();
+        }
+
+        _nonEntity.GameFixedUpdate();
+    }
+
+    private static void StartRecordingOrPlayback()
+    {
+        if (Cheating.EnableRecordBattle())
+        {
+            Cheating.ResetMomentRecord();
+            Cheating.BeginRecord();
+        }
+
+        if (Cheating.EnableUsingRecordInBattle())
+        {
+            Cheating.ResetMomentRecord();
+            Cheating.TransferToQueue();
+        }
+    }
+
+    // Each wait replaces the last, so none outlives its battle.
+    private void Schedule(Wait wait, Action step)
+    {
+        _pendingStep?.Stop();
+        _pendingStep = After(wait, step);
+    }
+
+    private void ScheduleEnemies()
+    {
+        if (PlayEvent)
+        {
+            Schedule(Wait.Seconds(BossDelay), ReleaseBoss);
+            return;
+        }
+
+        var scenario = (DungeonBattle ? _field.ScenarioDungeon : _field.Scenario)[_indexScenario];
+        ScheduleWaves(scenario, scenario.SpawnTime);
+    }
+
+    private void ScheduleWaves(GameScenario scenario, float seconds) =>
+        Schedule(Wait.Seconds(seconds), () => (_activeScenario, GameBeginScenario) = (scenario.Begin(), true));
+
+    private void ResetLoopScenario() => ScheduleWaves(_field.Scenario[_indexScenario], _field.Scenario[_indexScenario].LoopCooldownTime);
+
+    private void ReleaseBoss()
+    {
+        GameBeginScenario = true;
+        InstantiateEnemy(EnemyEntityFactory, UnitOrder.Large);
+    }
+
+    private void AdvanceEnemies()
+    {
+        var moreToCome = !PlayEvent && _activeScenario.Progress();
+        if (moreToCome || EnemyEntities.Count > 0)
+        {
+            return;
+        }
+
+        GameBeginScenario = false;
+        switch (BattleType)
+        {
+            case BattleType.Event:
+                DoneGameEvent(true);
+                break;
+            case BattleType.Dungeon:
+                Cheating.EndTimer();
+                BattleReport.ZombieRush(victory: true, Cheating.DurationTimer());
+                DoneGameDungeon(true);
+                break;
+            default:
+                ResetLoopScenario();
+                break;
+        }
+    }
 }

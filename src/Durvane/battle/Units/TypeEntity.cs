@@ -1,0 +1,8 @@
+namespace Durvane;
+
+public enum TypeEntity
+{
+    Own,
+    Enemy,
+    Castle,
+}
