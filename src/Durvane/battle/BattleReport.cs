@@ -43,7 +43,7 @@ internal static class BattleReport
 
         var reached = Text(Data.CurrentSubLevelZombieRush + GameLimits.ZombieRushStages * Data.CurrentLevelZombieRush);
         TrackingEvent.BattleDungeonInfo(
-            victory ? Feature_DUNGEON.RESULT.win : Feature_DUNGEON.RESULT.lose, duration, reached, health, kills, one, two, three);
+            victory ? Feature_DUNGEON.RESULT._win : Feature_DUNGEON.RESULT._lose, duration, reached, health, kills, one, two, three);
     }
 
     private static (int One, int Two, int Three) UnitsSent()
