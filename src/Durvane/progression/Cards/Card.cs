@@ -11,7 +11,7 @@ public sealed class Card : CollectionTile
     private DataCard _dataCard = new();
 
     public Card(GachaUIState screen)
-        : base(TileSize.X)
+        : base(new CardFace(TileSize.X))
     {
         _screen = screen;
         Add(Face.Placed(Anchor.Top, 0, -Face.SizeDelta.Y / 2));

@@ -3,25 +3,27 @@ namespace Durvane;
 /// <summary>The front of a card or skill: a coloured frame, a square window with the picture, and the level beneath.</summary>
 public sealed class CardFace : Image
 {
+    private const float Lip = 12;
     private const float SmallestFooter = 46;
 
-    private static readonly BoxSprite Window = new(new BoxStyle("#B4B4C8", Color.White, 18) { Outline = "#55536B", OutlineWidth = 4 });
+    private static readonly BoxSprite Window = new(new BoxStyle("#625E9C", "#C9B9D6", 18) { Outline = "#38344F", OutlineWidth = 4 });
 
     private readonly Image _window;
+    private readonly Image _glow;
     private readonly Image _icon;
     private readonly Image _iconSkill;
 
-    public CardFace(float width)
+    public CardFace(float width, bool hasLevel = true)
     {
-        var footer = MathF.Max(SmallestFooter, width * 0.24f);
+        var footer = hasLevel ? MathF.Max(SmallestFooter, width * 0.24f) : Lip;
         var rim = 7 + width * 0.035f;
         var side = width - 2 * rim;
         this.At(0, 0, width, width + footer);
         _window = Add(new Image(Window).At(Anchor.Top, 0, -rim - side / 2, side, side));
-        _window.Add(Kit.Icon(Icons.Glow).Tinted(Color.White.WithAlpha(0.7f)));
+        _glow = _window.Add(Kit.Icon(Icons.Glow));
         _icon = _window.Add(new Image().Inset(4));
         _iconSkill = _window.Add(new Image().Inset(side * 0.12f));
-        Level = Add(Kit.Text("", footer * 0.68f).Across(Anchor.Bottom, (footer + rim + 12) / 2, footer, 8));
+        Level = Add(Kit.Text("", footer * 0.68f).Across(Anchor.Bottom, (footer + rim + Lip) / 2, footer, 8));
     }
 
     public Label Level { get; }
@@ -45,7 +47,7 @@ public sealed class CardFace : Image
         (_icon.Active, _iconSkill.Active) = (!isSkill, isSkill);
         var shown = isSkill ? _iconSkill : _icon;
         shown.Sprite = picture ?? shown.Sprite;
-        (Sprite, _window.Color) = (frame, color.Lighter(0.3f));
+        (Sprite, _window.Color, _glow.Color) = (frame, color, color.Lighter(0.55f));
         return this;
     }
 }

@@ -7,9 +7,9 @@ public abstract class CollectionTile : ButtonAnimation
 
     private static readonly BoxSprite Seal = new(Theme.Outlined(Color.White, "#DDE3F0", 100));
 
-    protected CollectionTile(float faceWidth)
+    protected CollectionTile(CardFace face)
     {
-        Face = new CardFace(faceWidth);
+        Face = face;
         EquippedMark = Face.Add(new Image(Seal).At(Anchor.TopRight, -22, -22, 60, 60).Named("Equipped mark"))
             .With(Kit.Icon(Icons.Check).Inset(9));
     }

@@ -20,8 +20,9 @@ public sealed partial class CardGacha
         .Event(Flip, "Burst");
 
     private readonly Image _back;
-    private readonly Widget _localTransitionPosition;
+    private readonly Widget _lights;
     private readonly Image _halo;
+    private readonly Widget _grandLights;
     private readonly CardFace _face = new(Width);
     private readonly Label _textName = NameLabel();
     private readonly SkeletonGraphic _cardAnim;
@@ -29,12 +30,14 @@ public sealed partial class CardGacha
     private readonly Label _textNameSpine = NameLabel();
     private readonly ParticleWidget _burst;
 
-    public CardGacha()
+    /// <summary>The card's light goes in <paramref name="backlights"/>, so that it never shines over the cards next to it.</summary>
+    public CardGacha(Widget backlights)
     {
         this.At(0, 0, _face.SizeDelta.X, _face.SizeDelta.Y);
         _back = Add(Kit.Icon(Icons.CardBack));
-        _halo = Kit.Icon(Icons.Glow).Inset(-90);
-        _localTransitionPosition = Add(new Widget().Hidden()).With(_halo, _face.With(_textName));
+        _lights = backlights.Add(new Widget().At(0, 0, SizeDelta.X, SizeDelta.Y).Hidden());
+        _halo = _lights.Add(Kit.Icon(Icons.Glow).Inset(-100));
+        Add(_face.With(_textName).Hidden());
 
         _cardAnim = Add(new SkeletonGraphic().Named("Grand reveal").Hidden());
         var glow = _cardAnim.Bone("glow", Kit.Icon(Icons.Glow).Inset(-130));
@@ -43,11 +46,8 @@ public sealed partial class CardGacha
             _textNameSpine,
             _cardAnim.Bone("flash", new Image(Theme.Rounded)),
             new ParticleWidget(Glitters.Twinkle(new(125, 150, 0))));
-        _cardAnim.With(
-            glow,
-            _cardAnim.Bone("rays", new Widget().With(rays)),
-            _cardAnim.Bone("back", Kit.Icon(Icons.CardBack)),
-            _cardAnim.Bone("face", _faceSpine));
+        _grandLights = _lights.Add(new Widget()).With(glow, _cardAnim.Bone("rays", new Widget().With(rays)));
+        _cardAnim.With(_cardAnim.Bone("back", Kit.Icon(Icons.CardBack)), _cardAnim.Bone("face", _faceSpine));
         _burst = _cardAnim.Add(new ParticleWidget(Glitters.Burst(300)).Hidden());
         _cardAnim.Skins[EpicSkin] = () => Dress("#E08CFF");
         _cardAnim.Skins[LegendarySkin] = () => Dress(Theme.Gold);

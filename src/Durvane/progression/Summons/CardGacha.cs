@@ -19,9 +19,9 @@ public sealed partial class CardGacha : Widget
     {
         _typeRarityCard = typeCard;
         _cardAnim.ClearTracks();
-        _localTransitionPosition.KillTweens();
-        (_back.Active, _cardAnim.Active, _localTransitionPosition.Active, _burst.Active) = (true, false, false, false);
-        (LocalScale, LocalRotation, _localTransitionPosition.LocalScale) = (Vector3.One, Quaternion.Identity, Vector3.One);
+        _face.KillTweens();
+        (_back.Active, _cardAnim.Active, _face.Active, _burst.Active, _lights.Active) = (true, false, false, false, false);
+        (LocalScale, LocalRotation, _face.LocalScale) = (Vector3.One, Quaternion.Identity, Vector3.One);
         _face.Show(icon, typeCard, isSkill).ShowLevel(level);
         _faceSpine.Show(icon, typeCard, isSkill).ShowLevel(level);
         _halo.Color = Constant.ColorOf(typeCard);
@@ -45,9 +45,9 @@ public sealed partial class CardGacha : Widget
 
     public void UnlockCardNormal(Action callback)
     {
-        _localTransitionPosition.KillTweens();
-        _localTransitionPosition.PunchScale(new Vector3(0.3f), 0.25f, vibrato: 1).RealTime().OnComplete(callback);
-        TurnUp(_localTransitionPosition);
+        _face.KillTweens();
+        _face.PunchScale(new Vector3(0.3f), 0.25f, vibrato: 1).RealTime().OnComplete(callback);
+        TurnUp(_face);
     }
 
     public void UnlockCardEpic(Action callback) => PlayOpening(EpicSkin, callback);
@@ -58,7 +58,11 @@ public sealed partial class CardGacha : Widget
 
     public void PlaySoundUnlock() => SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.CardRare);
 
-    protected override void OnDisable() => this.KillTweens();
+    protected override void OnDisable()
+    {
+        this.KillTweens();
+        _lights.Active = false;
+    }
 
     private void PlayOpening(string skin, Action callback)
     {
@@ -70,6 +74,7 @@ public sealed partial class CardGacha : Widget
     private void TurnUp(Widget front)
     {
         (_back.Active, front.Active) = (false, true);
+        (_lights.Active, _lights.Offset, _halo.Active, _grandLights.Active) = (true, Offset, front == _face, front == _cardAnim);
         After(Wait.Seconds(SoundDelay), PlaySoundUnlockNormal);
     }
 

@@ -25,8 +25,8 @@ public sealed class GachaPage : Widget
 
         Altar = Add(new Image(altarFace).Across(Anchor.Bottom, AltarHeight / 2, AltarHeight));
         Altar.With(
-            Kit.Sunburst(Color.White.WithAlpha(0.7f)).At(Anchor.Left, 170, 6, 330, 330),
-            Fan(samples, spread: 76).At(Anchor.Left, 172, 12, 0, 0),
+            Kit.Icon(Icons.Glow).At(Anchor.Left, 176, 6, 340, 220),
+            Fan(samples, spread: 80).At(Anchor.Left, 176, 26, 0, 0),
             new ParticleWidget(Glitters.Twinkle(new(140, 90, 0))).At(Anchor.Left, 170, 0, 0, 0),
             new Row(16).Inset(350, 26, 24, 34).With(summons));
     }

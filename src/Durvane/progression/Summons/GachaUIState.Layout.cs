@@ -69,11 +69,11 @@ public sealed partial class GachaUIState
             "No cards yet. Summon one below, then equip it to strengthen your army.",
             CardAltar,
             _cardConfigs.OrderByDescending(card => card.Rarity).DistinctBy(card => card.Rarity).Take(3).Reverse()
-                .Select(card => new CardFace(SampleWidth).Show(card.Icon, card.Rarity)),
+                .Select(card => new CardFace(SampleWidth, hasLevel: false).Show(card.Icon, card.Rarity)),
             new SummonButton(SummonOffer.OneCard, SummonOneTime),
             new SummonButton(SummonOffer.TenCards, SummonTenTime));
         var boosts = new ChunkyButton(Theme.Purple, "Boosts", 36).At(Anchor.TopRight, -136, -54, 220, 80).Named("Total boosts");
-        var rates = new ButtonAnimation().At(Anchor.TopLeft, 34, -26, 84, 84).Named("Summon rates").With(Kit.Icon(Icons.Info));
+        var rates = new ChunkyButton(Theme.Blue, "Rates", 34).At(Anchor.BottomLeft, 176, 56, 190, 76).Named("Summon rates");
         page.Slots.With(
             _textCurrentPage.At(Anchor.Top, 0, -52, 160, 56),
             boosts,
@@ -90,10 +90,10 @@ public sealed partial class GachaUIState
     private GachaPage SkillPage()
     {
         var page = new GachaPage(
-            new Grid(2, SkillBox.TileSize, spacing: 12, padding: 6),
+            new Grid(2, SkillBox.TileSize, spacing: 10, padding: 6),
             "No skills yet. Evolve to earn <sprite name=\"Blue\"> blue points, and summon one below.",
             SkillAltar,
-            _skillConfigs.Take(3).Reverse().Select(skill => new CardFace(SampleWidth).Show(skill)),
+            _skillConfigs.Take(3).Reverse().Select(skill => new CardFace(SampleWidth, hasLevel: false).Show(skill)),
             new SummonButton(SummonOffer.OneSkill, SummonSkillOneTime),
             new SummonButton(SummonOffer.TenSkills, SummonSkillTenTime));
         page.Slots.With(

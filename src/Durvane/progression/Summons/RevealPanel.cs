@@ -23,7 +23,8 @@ public sealed class RevealPanel : Widget
         Active = false;
         var otherExit = Add(new Button { ShowsHand = false }.Named("Reveal backdrop").With(new NightSky()));
         _table = Add(new Widget().At(0, 50, 0, 0));
-        _cardGacha = [.. Seats.Select(_ => _table.Add(new CardGacha()))];
+        var backlights = _table.Add(new Widget());
+        _cardGacha = [.. Seats.Select(_ => _table.Add(new CardGacha(backlights)))];
         _title = Add(Kit.Text("", 88).Colored(Theme.Gold).At(0, 710, 960, 120));
         _exitGetRewardGacha = Add(new ChunkyButton(Theme.Green, "Continue", 58).At(0, -680, 460, 150).Named("Close reveal"));
         _exitGetRewardGacha.OnTap(CloseIfDone);
@@ -51,11 +52,10 @@ public sealed class RevealPanel : Widget
             {
                 card.Init(result.Rarity, result.Icon, result.Level, result.IsSkill);
                 (card.Caption, card.Offset) = (result.Name, isMany ? Seats[index] * Pitch : Vector2.Zero);
-                card.BringToFront();
             }
         }
 
-        // The grand reveals reach beyond their seats.
+        // The grand reveals swell beyond their seats.
         foreach (var card in _cardGacha.Where(card => card.GetTypeCard() >= Rarity.Epic))
         {
             card.BringToFront();

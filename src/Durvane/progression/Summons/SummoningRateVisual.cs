@@ -19,7 +19,7 @@ public sealed class SummoningRateVisual : SummonPopup
         stepper.Add(new ArrowButton(pointsLeft: false).At(Anchor.Right, -50, 0, 100, 100).Named("Next rates")).OnTap(() => Step(1));
         Frame.Body.With(
             new Column(spacing: 16).Inset(0, 120, 0, 70).With([.. Rows.Select(rarity => RateRow(rarity, rates.Of(rarity)))]),
-            Kit.Paragraph("Every other card is Uncommon.", 36).Across(Anchor.Bottom, 34, 60));
+            Kit.Paragraph("The rest are Uncommon.", 36).Across(Anchor.Bottom, 34, 60));
         Exit.OnPress(Close);
         UpdateVisual();
     }
