@@ -5,8 +5,6 @@ public sealed partial class UIManager
 {
     private const float TimeFadeTransitionScreen = 0.3f;
     private const int FreeGemClaims = 2;
-    private const float CardSummonGems = 200;
-    private const float SkillSummonPoints = 8;
 
     private List<ButtonAnimation>? _buttonRewardAds;
 
@@ -30,7 +28,7 @@ public sealed partial class UIManager
         var (data, inEvent) = (SceneReferences.DataManager.Data, SceneReferences.Game.PlayEvent);
         _navigationBar.ShowBadge(CurrentUI.Upgrade, inEvent ? CanEvolveInEvent() : CanEvolve(data));
         _navigationBar.ShowBadge(CurrentUI.Shop, data.CurrentGemGetByRewardAds < FreeGemClaims);
-        _navigationBar.ShowBadge(CurrentUI.Gacha, (!inEvent && data.Gem >= CardSummonGems) || data.BluePoint >= SkillSummonPoints);
+        _navigationBar.ShowBadge(CurrentUI.Gacha, (!inEvent && SummonOffer.OneCard.IsAffordable) || SummonOffer.OneSkill.IsAffordable);
     }
 
     public void DisableNoticeIconNavigationUpgrade() => _navigationBar.ShowBadge(CurrentUI.Upgrade, false);
