@@ -39,6 +39,37 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void Battles_and_upgrades_carry_a_player_through_the_whole_day()
+    {
+        using var game = TestGame.Start(save => (save.NoAds, save.Coin, save.CurrentLevelFoodProduction) = (true, 1000, 12));
+        for (var round = 0; game.Data.CurrentMission < 4; round++)
+        {
+            Assert.True(round < 600, $"Stuck at {string.Join(", ", game.Texts)}");
+            TapWhatShows(game, "Battle", "Unit 1", "Mission", "Back");
+        }
+
+        while (!game.CanTap("Upgrade tab"))
+        {
+            game.WaitUntil(() => game.CanTap("Back") || game.CanTap("Upgrade tab"), atMost: 300);
+            TapWhatShows(game, "Back");
+        }
+
+        game.Wait(1).Tap("Upgrade tab").Wait(1).Tap("Food upgrade").Tap("Castle upgrade");
+        game.Tap("Battle tab").Wait(1).Tap("Mission").Wait(2);
+        Assert.Equal(900, game.Saved.Gem);
+    }
+
+    [Fact]
+    public void The_kill_mission_counts_on_after_a_zombie_rush()
+    {
+        using var game = WithMission(index: 1, progress: 0, save => (save.NoAds, save.CurrentTimeline) = (true, 1));
+        game.Tap("Dungeon tab").Wait(1).Tap("Zombie rush").Wait(1).Tap("Start run").Wait(2).Tap("Surrender").Wait(3);
+        Assert.Equal(1, Events.EventOnKillUnit.ListenerCount);
+        Events.EventOnKillUnit.Invoke(UnitOrder.Small);
+        Assert.Equal(1, game.Data.CurrentProgressMission);
+    }
+
+    [Fact]
     public void A_new_day_drops_the_running_mission_and_is_saved_at_once()
     {
         using var game = WithMission(index: 1, progress: 3);
@@ -113,6 +144,16 @@ public sealed class MissionTests
         var game = TestGame.Start(save);
         (game.Data.CurrentMission, game.Data.CurrentProgressMission) = (index, progress);
         return game.Restart();
+    }
+
+    private static void TapWhatShows(TestGame game, params string[] buttons)
+    {
+        foreach (var button in buttons.Where(game.CanTap))
+        {
+            game.Tap(button);
+        }
+
+        game.Wait(0.6f);
     }
 
     private static void Repeat(int times, Action deed)

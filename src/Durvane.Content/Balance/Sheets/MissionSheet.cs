@@ -39,7 +39,8 @@ internal sealed record MissionSheet(MissionSheet.MissionGoal Goal, string Name, 
             new KillUnitMission { ID = id, NameMission = Name, GemReward = Gems, KillUnit = (int?)Unit ?? KillUnitMission.AnyUnit },
         (MissionGoal.SpawnUnits, { } unit) =>
             new SpawnUnitSpecificMission { ID = id, NameMission = Name, GemReward = Gems, TargetOfMission = Target, UnitType = unit },
-        (MissionGoal.SpawnUnits, _) => new SpawnUnitAnyMission { ID = id, NameMission = Name, GemReward = Gems, TargetOfMission = Target },
+        (MissionGoal.SpawnUnits, _) =>
+            new SpawnUnitAnyMission { ID = id, NameMission = Name, GemReward = Gems, TargetOfMission = Target },
         _ => new PerformAnUpgrade { ID = id, NameMission = Name, GemReward = Gems, TargetOfMission = Target },
     };
 }

@@ -22,7 +22,11 @@ internal sealed record ShopSheet(ShopSheet.StartPackSheet StartPack, ShopSheet.V
     }
 
     private static IEnumerable<ShopOffer> Currency(PurchaseRewardType type) => Enumerable.Range(0, ShopCatalog.OffersPerCurrency)
-        .Select(index => new ShopOffer(type) { IndexCard = index, PurchaseType = index == 0 ? PurchaseType.AdsReward : PurchaseType.Direct });
+        .Select(index => new ShopOffer(type)
+        {
+            IndexCard = index,
+            PurchaseType = index == 0 ? PurchaseType.AdsReward : PurchaseType.Direct,
+        });
 
     public sealed record StartPackSheet(int Coins, int Gems, int Tickets);
 

@@ -63,8 +63,8 @@ internal static class OfferCards
         return row;
     }
 
-    public static Row StartPackContents(CardPurchaseShop pack) =>
-        Contents((Icons.Coin, $"{pack.AmountCoin:#,##0}"), (Icons.Gem, $"{pack.AmountGem:#,##0}"), (Icons.Ticket, $"{pack.AmountTicket}"));
+    public static Row StartPackContents(CardPurchaseShop pack) => Contents(
+        (Icons.Coin, $"{pack.AmountCoin:#,##0}"), (Icons.Gem, $"{pack.AmountGem:#,##0}"), (Icons.Ticket, $"{pack.AmountTicket}"));
 
     public static Pill SaleTimer()
     {

@@ -39,7 +39,9 @@ public sealed partial class ShopUIState
 
         _cardVipPack = Offer("VIP Pack", catalog.VipPack, "#C58BFF", "#7A3FE0").AsFeature(
             Icons.VipCrown, "Fit for a ruler of the ages", OfferCards.Contents(
-                (Icons.NoAdsSign, "No ads"), (Icons.Gem, $"{catalog.VipPack.Gems:#,##0}"), (Icons.Ticket, $"{catalog.VipPack.Tickets}")));
+                (Icons.NoAdsSign, "No ads"),
+                (Icons.Gem, $"{catalog.VipPack.Gems:#,##0}"),
+                (Icons.Ticket, $"{catalog.VipPack.Tickets}")));
 
         CardNoAds = Offer("No Ads", new ShopOffer(PurchaseRewardType.NoAds), "#FFA58C", "#E8546A")
             .AsTile(Icons.NoAdsSign, "No banner, no ad breaks");
@@ -90,9 +92,10 @@ public sealed partial class ShopUIState
         var popup = new PopupFrame("A gift for you!", 820, 900, Theme.Orange);
         popup.Body.Add(OfferCards.Showpiece(Icons.Ticket).At(Anchor.Top, 0, -190, 340, 340));
         popup.Body.Add(Kit.Text("1 free ticket", 64).Colored(Theme.Gold).Across(Anchor.Top, -410, 80));
-        popup.Body.Add(Kit.Paragraph("A ticket gets you a reward without watching its ad.", 40).Across(Anchor.Top, -520, 110, margin: 40));
-        popup.Body.Add(new ChunkyButton(Theme.Green, "Thanks!").Shining(420).At(Anchor.Bottom, 0, 74, 420, 136).Named("Close free ticket"))
-            .OnPress(() => popup.Active = false);
+        popup.Body.Add(Kit.Paragraph("A ticket gets you a reward without watching its ad.", 40))
+            .Across(Anchor.Top, -520, 110, margin: 40);
+        popup.Body.Add(new ChunkyButton(Theme.Green, "Thanks!").Shining(420).At(Anchor.Bottom, 0, 74, 420, 136))
+            .Named("Close free ticket").OnPress(() => popup.Active = false);
         return popup;
     }
 

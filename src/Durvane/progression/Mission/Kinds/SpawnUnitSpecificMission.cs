@@ -11,7 +11,8 @@ public sealed class SpawnUnitSpecificMission : DailyMission
 
     protected override string DisplayName => $"{NameMission} {Unit.UnitName}";
 
-    private UnitConfig Unit => SceneReferences.ScriptTableObjectReference.AgesOf(Data.CurrentTimeline)[Data.CurrentAge].Units[(int)UnitType];
+    private UnitConfig Unit =>
+        SceneReferences.ScriptTableObjectReference.AgesOf(Data.CurrentTimeline)[Data.CurrentAge].Units[(int)UnitType];
 
     // Evolving puts another unit in the slot.
     public override void OnUpdate()
