@@ -10,7 +10,8 @@ public static partial class KnightsAge
         new Model("Stone keep", Keep),
         [
             Troops.Small("Swordsman", Swordsman, Attacks.Quick().Swing().StepIn(), WeaponSounds.Sword, Impact.Slash),
-            Troops.Medium("Longbowman", Longbowman, Attacks.Quick().Loose(), WeaponSounds.Bow, Impact.Pierce).Shooting(Shot.Arrow),
+            Troops.Medium("Longbowman", Longbowman, Attacks.Quick().Loose(), WeaponSounds.Bow, Impact.Pierce).Shooting(Shot.Arrow)
+                .BowAcrossChest(),
             Troops.Large("Knight", Knight, Clips.Legged(0.77f, Attacks.Heavy().Gore().Thrust()), WeaponSounds.Spear, Impact.Pierce)
                 with { Height = 3 },
         ]);
@@ -47,12 +48,13 @@ public static partial class KnightsAge
             .Lathe(Paint.Team, [new(0.92f, -0.17f), new(0.86f, 0.24f), new(0.55f, 0.47f)], 10);
         horse.Head.Rod(Paint.TeamDark, new(0, 0, -0.04f), new(0, 0.4f, 0.16f), 0.33f, 0.26f)
             .At(0, 0.66f, 0.12f).Turned(115, 0, 0).Box(Palette.Steel, new(0, 0.36f, -0.18f), new(0.24f, 0.56f, 0.1f), 0.6f);
-        var knight = new Figure(horse.Saddle.Scaled(0.8f), Mail with { Seated = true, Face = Face.Headless, Shirt = Paint.TeamDark });
+        var knight = new Figure(horse.Saddle.Scaled(0.8f),
+            Mail with { Seated = true, Face = Face.Headless, Shirt = Paint.TeamDark });
         knight.Head.Lathe(Palette.Steel, [new(0.43f, -0.38f), new(0.47f, 0.2f), new(0.25f, 0.44f)])
             .Box(Palette.Ink, new(0, 0.04f, 0.33f), new(0.66f, 0.12f, 0.24f))
             .Box(Palette.Gold, new(0, -0.08f, 0.43f), new(0.1f, 0.56f, 0.08f))
             .Ball(Paint.Team, new(0, 0.6f, -0.18f), new Vector3(0.19f, 0.27f, 0.45f), 6);
-        knight.RightHand.Turned(14, 0, -5).Cone(Palette.Steel, new(0, 0.12f, 0), new(0, 0.42f, 0), 0.26f)
+        knight.RightHand.Turned(6, 0, -16).Cone(Palette.Steel, new(0, 0.12f, 0), new(0, 0.42f, 0), 0.26f)
             .Rod(Palette.Linen, new(0, -0.35f, 0), new(0, 0.8f, 0), 0.11f, sides: 4)
             .Rod(Paint.Team, new(0, 0.8f, 0), new(0, 1.4f, 0), 0.12f, 0.09f, 4)
             .Cone(Palette.Steel, new(0, 1.4f, 0), new(0, 2.2f, 0), 0.1f, 4);

@@ -18,6 +18,9 @@ public sealed partial class Landscape
 
     public Shaper Shaper { get; }
 
+    /// <summary>For painting on the lane, which keeps half its daylight at night.</summary>
+    public Shaper LaneShaper => Shaper.Recolored(_climate.HalfLit);
+
     public Chance Chance { get; }
 
     /// <summary>An age's scenery, from a recipe that need not know the season.</summary>
