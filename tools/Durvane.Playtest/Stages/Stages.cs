@@ -10,6 +10,7 @@ public static class Stages
         .. ArtStages.All,
         .. BattleStages.All,
         .. CampaignStages.All,
+        .. FightStages.All,
         .. UpgradeStages.All,
         .. CardStages.All,
         .. ShopStages.All,
