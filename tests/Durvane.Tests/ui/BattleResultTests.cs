@@ -1,0 +1,138 @@
+using Durvane.VictoryAndDefeat;
+
+namespace Durvane.Tests;
+
+public sealed class BattleResultTests
+{
+    private const float UntilBackButton = 3.5f;
+    private const float UntilPaid = 5;
+
+    [Theory]
+    [InlineData(true, 3, 3, 4)]
+    [InlineData(true, 3, 2, 3)]
+    [InlineData(true, 6, 6, 6)]
+    [InlineData(false, 3, 3, 3)]
+    public void OnlyWinningTheFurthestBattleUnlocksAnother(bool victory, int unlocked, int fought, int unlockedAfter)
+    {
+        using var game = TestGame.Start(save => (save.BattleUnlocked, save.NoAds) = (unlocked, true));
+        (fought < unlocked ? game.Tap("Previous battle") : game).FightToResult(victory);
+        var coins = SceneReferences.Game.GetCoinCollected();
+        Assert.False(game.Shows("Back"));
+
+        game.Wait(UntilBackButton).Tap("Back").Wait(UntilPaid);
+        Assert.Equal((unlockedAfter, coins), (game.Saved.BattleUnlocked, game.Saved.Coin));
+        Assert.True(game.Tap("Upgrade tab").Shows("Food upgrade"));
+    }
+
+    [Theory]
+    [InlineData("Collect", "Collect", 2, 200)]
+    [InlineData("Collect", "Back", 2, 200)]
+    [InlineData("Back", "Collect", 3, 100)]
+    [InlineData("Back", "Back", 3, 100)]
+    public void OfTwoTapsInOneFrameOnlyTheFirstCounts(string first, string second, int ticketsLeft, float coins)
+    {
+        using var game = Defeated(style: 2, tickets: 3).Wait(UntilBackButton);
+        foreach (var point in new[] { game.Find(first).Position.XY(), game.Find(second).Position.XY() })
+        {
+            game.Scene.Input.PressPointer(point);
+            game.Scene.Input.ReleasePointer(point);
+        }
+
+        (game.Wait(0.5f).ShowsAd ? game.SkipAd() : game).Wait(UntilPaid);
+        Assert.Equal((ticketsLeft, coins), (game.Saved.TicketRewardAds, game.Saved.Coin));
+    }
+
+    [Fact]
+    public void AMultiplierEarnedByAnAdSurvivesAHastyBack()
+    {
+        using var game = Defeated(style: 2, tickets: 0, noAds: true).Wait(UntilBackButton).Tap("Collect");
+        game.WaitUntil(() => game.Shows("Leave ad")).TapQuickly("Close ad").TapQuickly("Back").Wait(UntilPaid);
+        Assert.Equal(200, game.Saved.Coin);
+    }
+
+    [Fact]
+    public void ASkippedAdPaysNothingAndLeavesTheWayBack()
+    {
+        using var game = Defeated(style: 0, tickets: 0, noAds: true).Tap("Collect").SkipAd();
+        game.Wait(UntilBackButton).Tap("Back").Wait(UntilPaid);
+        Assert.Equal(100, game.Saved.Coin);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheMultiplierPaidIsTheOneUnderTheTickInEveryOpening(int style)
+    {
+        using var game = Defeated(style, tickets: 9);
+        var seen = new HashSet<float>();
+        foreach (var delay in new[] { 0, 0.13f, 0.31f, 0.52f, 0.9f })
+        {
+            var before = game.Data.Coin;
+            game.Wait(delay).TapQuickly("Collect");
+            var multiplier = MultiplierUnderTheTick(game);
+            seen.Add(multiplier);
+            Assert.Equal(100 * multiplier, game.Wait(UntilPaid).Data.Coin - before);
+            game.FightToResult(victory: false);
+        }
+
+        Assert.True(seen.Count >= 3);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void ClosingOnAResultKeepsTheUnlockAndTheCoins(bool collectsFirst, float multiplier)
+    {
+        using var game = Start(style: 2, tickets: 1).FightToResult(victory: true);
+        var coins = SceneReferences.Game.GetCoinCollected();
+        (collectsFirst ? game.TapQuickly("Collect") : game).Restart();
+        Assert.Equal((2, coins * multiplier), (game.Data.BattleUnlocked, game.Data.Coin));
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void ClosingWhileTheCastleFallsKeepsThemToo(bool victory, int unlocked)
+    {
+        using var game = TestGame.Start().BeginFight().DecideFight(victory);
+        var coins = SceneReferences.Game.GetCoinCollected();
+        game.Restart();
+        Assert.Equal((unlocked, coins), (game.Data.BattleUnlocked, game.Data.Coin));
+    }
+
+    [Fact]
+    public void ADefeatWithoutCoinsSkipsThePopupAndConsolesAPlayerWhoSentNobody()
+    {
+        using var game = TestGame.Start().BeginFight().Tap("Pause").Wait(0.3f).Tap("Surrender");
+        game.WaitUntil(() => game.ShowsAd);
+        Assert.False(game.Shows("Defeat"));
+        Assert.Equal(9, game.SkipAd().Wait(UntilPaid).Saved.Coin);
+    }
+
+    [Fact]
+    public void TheResultStillWorksAfterAPauseThatBeganWhileTheCastleFell()
+    {
+        using var game = TestGame.Start().BeginFight().DecideFight(victory: true).Tap("Pause").Wait(3).Tap("Close settings");
+        Assert.Equal((1f, true), (game.Scene.Time.Scale, game.CanTap("Collect")));
+    }
+
+    private static TestGame Start(int style, int tickets, bool noAds = false) => TestGame.Start(new GameSetup
+    {
+        Save = save => (save.TicketRewardAds, save.NoAds) = (tickets, noAds),
+        Platform = new FakePlatform { Remote = { ["_spineWheelOrLine"] = style } },
+    });
+
+    private static TestGame Defeated(int style, int tickets, bool noAds = false) =>
+        Start(style, tickets, noAds).FightToResult(victory: false, coins: 100);
+
+    // Reads the picture: the caption that the needle points at, or that stands over the line's marker.
+    private static float MultiplierUnderTheTick(TestGame game)
+    {
+        var tick = game.Find("Tick");
+        var captions = game.Shown<Label>().Where(label => label.Name == "Zone");
+        var nearest = tick.Closest<WheelScale>() is null
+            ? captions.MinBy(label => MathF.Abs(label.Position.X - tick.Position.X))
+            : captions.MinBy(label => Vector3.Distance(label.Position, tick.ToWorld(Vector3.UnitY * 200)));
+        return float.Parse(nearest!.Text[1..]);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Durvane.Tests;
+
+public sealed class ZombieRushTests
+{
+    [Fact]
+    public void TheFirstTimelineIsToldWhatOpensIt()
+    {
+        using var game = TestGame.Start().Tap("Dungeon tab");
+        Assert.Equal((true, false), (game.ShowsText("timeline 2"), game.Shows("Zombie rush")));
+    }
+
+    [Fact]
+    public void TheChoiceStaysWithinTheUnlockedStagesAndShowsTheirGems()
+    {
+        using var game = AtStagePopup(save => save.CurrentSubLevelZombieRush = 2).Tap("Next stage");
+        Assert.Equal("1-3", game.TextOf("Stage"));
+        Assert.EndsWith(" 51", game.TextOf("Reward"));
+
+        game.Tap("Previous stage").Tap("Previous stage").Tap("Previous stage");
+        Assert.Equal("1-1", game.TextOf("Stage"));
+        Assert.EndsWith(" 50", game.TextOf("Reward"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWinUsesAKeyUnlocksAStageAndPaysOnceWhetherCollectedOrClosed(bool collects)
+    {
+        using var game = AtStagePopup().Tap("Start run").WinRush();
+        (collects ? game.Tap("Collect").Wait(5).Tap("Battle tab") : game).Restart();
+        Assert.Equal((50f, 1, 1), (game.Data.Gem, game.Data.CurrentKeyZombieRush, game.Data.CurrentSubLevelZombieRush));
+    }
+
+    [Fact]
+    public void SurrenderingKeepsTheKeyStopsTheMusicAndOffersAnotherTry()
+    {
+        using var game = AtStagePopup().Tap("Start run").Wait(3);
+        Assert.Equal("Zombies defeated 0/16", game.TextOf("Kills"));
+        Assert.NotNull(SceneReferences.SoundManager.PlayingMusic);
+
+        game.Tap("Surrender").WaitUntil(() => game.Shows("Start run"));
+        Assert.Equal((0, null), (game.Data.CurrentKeyZombieRush, SceneReferences.SoundManager.PlayingMusic));
+        Assert.Equal(1, ((Widget)game.Tap("Start run").Wait(1).Find("Surrender").Parent!).Alpha);
+    }
+
+    [Fact]
+    public void ARunLeavesOtherListenersOfKillsAloneAndTakesItsOwnAway()
+    {
+        using var game = AtStagePopup();
+        var (kills, heard) = (SceneReferences.Constant.EventOnKillUnit, 0);
+        kills.AddListener(_ => heard++);
+        var listeners = kills.ListenerCount;
+
+        game.Tap("Start run").WinRush().Tap("Collect").Tap("Zombie rush").Tap("Start run").Wait(1).Tap("Surrender").Wait(3);
+        Assert.Equal((16, listeners), (heard, kills.ListenerCount));
+    }
+
+    [Fact]
+    public void AnAdRunIsCountedAndSavedOnlyWhenItIsGranted()
+    {
+        using var game = AtStagePopup();
+        game.Data.CurrentKeyZombieRush = 2;
+        game.Tap("Start run").SkipAd();
+        Assert.Equal((0, false), (game.Data.CurrentKeyZombieRushGetByRewardAds, SceneReferences.Game.GameBegin));
+
+        game.Tap("Start run").WatchAd();
+        Assert.Equal((1, 1, true), (game.Saved.CurrentKeyZombieRushGetByRewardAds, game.Saved.CurrentKeyZombieRush, SceneReferences.Game.GameBegin));
+    }
+
+    [Fact]
+    public void WithEveryRunUsedNotEvenATicketStartsOneUntilTomorrow()
+    {
+        using var game = AtStagePopup(save => save.TicketRewardAds = 1);
+        (game.Data.CurrentKeyZombieRush, game.Data.CurrentKeyZombieRushGetByRewardAds) = (2, 2);
+        Assert.False(game.Tap("Start run").Shows("Kills"));
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        Assert.Equal((true, 1), (game.Tap("Start run").Shows("Kills"), game.Data.TicketRewardAds));
+    }
+
+    [Fact]
+    public void AWinAfterMidnightIsTheFirstOfTheNewDay()
+    {
+        using var game = AtStagePopup();
+        (game.Data.CurrentKeyZombieRush, game.Data.CurrentKeyZombieRushGetByRewardAds) = (1, 2);
+        game.Tap("Start run").Calendar.Advance(TimeSpan.FromDays(1));
+        game.WinRush();
+        Assert.Equal((1, 0), (game.Saved.CurrentKeyZombieRush, game.Saved.CurrentKeyZombieRushGetByRewardAds));
+    }
+
+    [Fact]
+    public void APermanentBoostThatIsOnSaysSo()
+    {
+        using var game = AtStagePopup(save => save.BoostSpeedForever = save.BoostSpeedGame = true).Tap("Start run").Wait(0.2f);
+        Assert.Equal((BoostCaptions.Fast, 1.5f), (game.TextOf("Boost"), game.Scene.Time.Scale));
+    }
+
+    private static TestGame AtStagePopup(Action<DataGame>? save = null) =>
+        TestGame.Start(save + (data => data.CurrentTimeline = 1)).Tap("Dungeon tab").Wait(0.3f).Tap("Zombie rush").Wait(0.3f);
+}
