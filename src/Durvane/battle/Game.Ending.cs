@@ -7,6 +7,9 @@ public sealed partial class Game
     private const int BattlesUntilMissions = 5;
     private const float LeastTutorialReward = 9;
 
+    /// <summary>Whether the player won the last battle that was decided.</summary>
+    public bool IsWon { get; private set; }
+
     /// <param name="typeCastle">The castle that fell.</param>
     public void DoneGameDefault(TypeCastle typeCastle)
     {
@@ -49,7 +52,7 @@ public sealed partial class Game
 
         Cheating.PauseGame(false);
         SceneReferences.UIManager.ActiveFlashHealthAlarm(false);
-        (GameBeginScenario, EndGame) = (false, true);
+        (GameBeginScenario, EndGame, IsWon) = (false, true, victory);
         OwnCastle.DoneGame();
         EnemyCastle.DoneGame();
         var (winners, losers) = victory ? (_entitiesOwn, _entitiesEnemy) : (_entitiesEnemy, _entitiesOwn);

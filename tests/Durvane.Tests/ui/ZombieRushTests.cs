@@ -32,6 +32,15 @@ public sealed class ZombieRushTests
     }
 
     [Fact]
+    public void ClosingBetweenTheWinAndItsPopupKeepsTheGemsToo()
+    {
+        using var game = AtStagePopup().Tap("Start run");
+        SceneReferences.Game.DoneGameDungeon(victory: true);
+        game.Wait(1).Restart();
+        Assert.Equal((50f, 1), (game.Data.Gem, game.Data.CurrentKeyZombieRush));
+    }
+
+    [Fact]
     public void SurrenderingKeepsTheKeyStopsTheMusicAndOffersAnotherTry()
     {
         using var game = AtStagePopup().Tap("Start run").Wait(3);

@@ -17,7 +17,7 @@ internal static class FightStages
     private static void Equip(DataGame save)
     {
         (save.CharacterSecondUnlocked, save.CharacterThirdUnlocked, save.CurrentLevelFoodProduction) = (true, true, 30);
-        (save.CurrentTimeline, save.CurrentAge, save.BattleUnlocked, save.CurrentLevelCastleHealth) = (5, 2, 3, 30);
+        (save.CurrentTimeline, save.CurrentAge, save.BattleUnlocked, save.CurrentLevelCastleHealth) = (5, 3, 3, 30);
         save.CurrentSkillSlot = [(int)ActiveSkill.Meteorite, (int)ActiveSkill.Freeze, (int)ActiveSkill.GodShield];
         save.DataSkills = [.. save.CurrentSkillSlot.Select(id => new DataSkill { ID = id })];
     }

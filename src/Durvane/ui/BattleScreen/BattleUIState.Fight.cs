@@ -78,7 +78,7 @@ public sealed partial class BattleUIState
 
     private void PlayGame()
     {
-        _phase = BattlePhase.Fighting;
+        (_phase, _moreCoin) = (BattlePhase.Fighting, 1);
         _coroutineActiveClosePopupEndBattle?.Stop();
         _spineAnimationBeginBattle.PlayAnimation();
         UIManager.HideNavigationBar();

@@ -19,6 +19,7 @@ public sealed partial class BattleUIState
     private readonly UIAnimationSector _uiAnimOutBattle = new(fadeIn: 0.3f, fadeOut: 0.2f);
     private readonly UIAnimationSector _uiAnimInBattle = new();
 
+    private readonly Widget _missionHolder = new();
     private readonly Widget _homeView = new();
     private readonly ChunkyButton _buttonBattle = new ChunkyButton(Theme.Green).Shining(560).Named("Battle");
     private readonly StepButton _buttonPreviousBattle = new StepButton(pointsLeft: true).Named("Previous battle");
@@ -93,8 +94,8 @@ public sealed partial class BattleUIState
     private void LayOutHud()
     {
         // The banner stays through a battle, and moves aside for the boost button.
-        var banner = Add(new Widget().At(Anchor.Top, 0, -Theme.HeaderHeight - 78, 760, 130)).With(MissionUI);
-        _uiAnimInBattle.Animated(banner, AnimationUIType.MoveTo, offset: new Vector2(-130, 0));
+        Add(_missionHolder.At(Anchor.Top, 0, -Theme.HeaderHeight - 78, 760, 130)).With(MissionUI);
+        _uiAnimInBattle.Animated(_missionHolder, AnimationUIType.MoveTo, offset: new Vector2(-130, 0));
         _uiAnimInBattle.Animated(_uiAnimInBattle.Add(new Widget()), AnimationUIType.FadeOnly).With(
             _coinCollectPlaceHolder.At(Anchor.TopLeft, 180, -84, 280, 72),
             _textBattleIndexInBattle,

@@ -47,7 +47,7 @@ public sealed partial class BattleUIState
 
     private void EndBattle(bool victory, StatusTutorial tutSpawnUnit, StatusTutorial clickUpgrade, StatusTutorial getRewardAfterDoneBattle)
     {
-        (_phase, _moreCoin) = (BattlePhase.Result, 1);
+        _phase = BattlePhase.Result;
         _uiAnimInBattle.PlayAnimationFadeOut();
         SceneReferences.Instance.StopMusicTargetAudio(Music);
         ShowHud(false);
@@ -118,7 +118,7 @@ public sealed partial class BattleUIState
         var (popup, overlay) =
             index == PopupVictoryDefeat.VictoryIndex ? (_popupVictory, UIOverlayType.Victory) : (_popupDefeat, UIOverlayType.Defeat);
         SceneReferences.Instance.AnimationUIOverlayControl.PlayAnimation(overlay, isShown);
-        popup.Active = isShown;
+        (popup.Active, _missionHolder.Alpha) = (isShown, isShown ? 0 : 1);
         return popup;
     }
 

@@ -54,9 +54,20 @@ public sealed partial class BattleUIState : IPendingReward
 
     void IPendingReward.CreditNow()
     {
-        if (_phase is BattlePhase.Home or BattlePhase.Fighting)
+        if (_phase == BattlePhase.Home || !Game.EndGame)
         {
             return;
+        }
+
+        // The battle is decided, but its result has not been shown yet.
+        if (_phase == BattlePhase.Fighting)
+        {
+            if (Game.IsWon)
+            {
+                RecordVictory();
+            }
+
+            CountEventBattle();
         }
 
         _phase = BattlePhase.Home;

@@ -67,6 +67,7 @@ public sealed partial class PopupVictoryDefeat : ResultFrame, IUpdate
     private void ShowCoins(float coins)
     {
         (_coins, Prize.Text) = (coins, "<size=100><sprite name=\"Coin\"></size> " + Constant.ConvertNumber(coins));
+        ButtonBack.Caption.Text = $"Just take <sprite name=\"Coin\"> {Constant.ConvertNumber(coins)}";
         ShowOffer();
     }
 

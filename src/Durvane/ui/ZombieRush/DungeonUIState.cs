@@ -108,6 +108,12 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
 
     void IPendingReward.CreditNow()
     {
+        // The run is won, but its result has not been shown yet.
+        if (_runHud.Active && Game is { EndGame: true, IsWon: true })
+        {
+            RecordVictory();
+        }
+
         DataManager.CollectGem(_unpaidGems);
         _unpaidGems = 0;
     }
