@@ -32,13 +32,14 @@ public sealed class BattleResultTests
     public void OfTwoTapsInOneFrameOnlyTheFirstCounts(string first, string second, int ticketsLeft, float coins)
     {
         using var game = Defeated(style: 2, tickets: 3).Wait(UntilBackButton);
+        game.Platform.Ads.FailsToDisplay = true;
         foreach (var point in new[] { game.Find(first).Position.XY(), game.Find(second).Position.XY() })
         {
             game.Scene.Input.PressPointer(point);
             game.Scene.Input.ReleasePointer(point);
         }
 
-        (game.Wait(0.5f).ShowsAd ? game.SkipAd() : game).Wait(UntilPaid);
+        game.Wait(UntilPaid);
         Assert.Equal((ticketsLeft, coins), (game.Saved.TicketRewardAds, game.Saved.Coin));
     }
 

@@ -16,8 +16,8 @@ public sealed class ToolbarTests
     [Fact]
     public void ASkillWorksOnceInEachBattle()
     {
-        using var game = TestGame.Start(save =>
-            (save.DataSkills, save.CurrentSkillSlot[0], save.NoAds) = ([new DataSkill { ID = (int)ActiveSkill.Freeze }], (int)ActiveSkill.Freeze, true));
+        var freeze = new DataSkill { ID = (int)ActiveSkill.Freeze };
+        using var game = TestGame.Start(save => (save.DataSkills, save.CurrentSkillSlot[0], save.NoAds) = ([freeze], freeze.ID, true));
         Assert.True(Freezes(game.BeginFight()));
         Assert.False(Freezes(game) || game.Shows("Skill 2"));
         Assert.True(Freezes(game.DecideFight(victory: false).Wait(6).Tap("Back").Wait(1).BeginFight()));
@@ -62,7 +62,8 @@ public sealed class ToolbarTests
     [Fact]
     public void ABoostThatRunsOutNeverUnpauses()
     {
-        using var game = TestGame.Start(save => (save.BoostSpeedGame, save.BoostSpeedGameTime) = (true, 2)).BeginFight().Tap("Pause").Wait(3);
+        using var game = TestGame.Start(save => (save.BoostSpeedGame, save.BoostSpeedGameTime) = (true, 2));
+        game.BeginFight().Tap("Pause").Wait(3);
         Assert.Equal((false, 0f), (game.Saved.BoostSpeedGame, game.Scene.Time.Scale));
         Assert.Equal(1, game.Tap("Resume").Scene.Time.Scale);
     }

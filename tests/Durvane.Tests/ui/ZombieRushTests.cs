@@ -73,7 +73,8 @@ public sealed class ZombieRushTests
         Assert.Equal((0, false), (game.Data.CurrentKeyZombieRushGetByRewardAds, SceneReferences.Game.GameBegin));
 
         game.Tap("Start run").WatchAd();
-        Assert.Equal((1, 1, true), (game.Saved.CurrentKeyZombieRushGetByRewardAds, game.Saved.CurrentKeyZombieRush, SceneReferences.Game.GameBegin));
+        Assert.Equal((1, 1), (game.Saved.CurrentKeyZombieRushGetByRewardAds, game.Saved.CurrentKeyZombieRush));
+        Assert.True(SceneReferences.Game.GameBegin);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ internal static class RushStages
     ];
 
     private static TestGame Screen(bool noAds) =>
-        TestGame.Start(save => (save.CurrentTimeline, save.CurrentSubLevelZombieRush, save.NoAds) = (1, 3, noAds)).Tap("Dungeon tab").Wait(0.5f);
+        TestGame.Start(save => (save.CurrentTimeline, save.CurrentSubLevelZombieRush, save.NoAds) = (1, 3, noAds))
+            .Tap("Dungeon tab").Wait(0.5f);
 
     private static TestGame StagePopup() => Screen(noAds: false).Tap("Zombie rush").Wait(0.3f).Tap("Previous stage").Wait(0.2f);
 }

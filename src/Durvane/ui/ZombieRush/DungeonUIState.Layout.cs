@@ -70,9 +70,10 @@ public sealed partial class DungeonUIState
 
     private void LayOutHud()
     {
-        _uiAnimInBattle.Animated(_runHud, AnimationUIType.FadeOnly).Add(_progressDungeonHolder.At(Anchor.TopLeft, 420, -88, 700, 78)).With(
-            _textProgressKillUnit.Inset(70, 0, 24, 0),
-            Kit.Icon(Icons.ZombieHead).At(Anchor.Left, 10, 0, 116, 116));
-        _runHud.Add(new ChunkyButton(Theme.Red, Icons.WhiteFlag).At(Anchor.TopRight, -92, -88, 124, 128).Named("Surrender")).OnPress(Surrender);
+        _uiAnimInBattle.Animated(_runHud, AnimationUIType.FadeOnly).Add(_progressDungeonHolder.At(Anchor.TopLeft, 470, -88, 700, 78)).With(
+            _textProgressKillUnit.Inset(24, 0, 24, 0),
+            Kit.Icon(Icons.ZombieHead).At(Anchor.Left, -34, 0, 116, 116));
+        _runHud.Add(new ChunkyButton(Theme.Red, Icons.WhiteFlag).At(Anchor.TopRight, -92, -88, 124, 128))
+            .Named("Surrender").OnPress(Surrender);
     }
 }
