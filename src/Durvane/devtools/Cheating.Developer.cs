@@ -59,6 +59,7 @@ public sealed partial class Cheating
         Store.SetCurrentTimeline(timeline);
         Battle.InitCastleVisual();
         Battle.InitEnvironmentVisual();
+        Battle.UpdateEnvironmentVisual(Battle.BattleType);
     });
 
     public static bool SetBattleUnlockStatic(int battle) =>
