@@ -6,6 +6,7 @@ public sealed partial class Cheating
     private static readonly (Key Key, Action Act)[] Keys =
     [
         (Key.O, () => SpawnEnemy(UnitOrder.Small)),
+        (Key.P, () => When(IsFighting, () => TestUnit?.RehearseAttack())),
         (Key.Digit1, () => SpawnOwn(UnitOrder.Small)),
         (Key.Digit2, () => SpawnOwn(UnitOrder.Medium)),
         (Key.Digit3, () => SpawnOwn(UnitOrder.Large)),
@@ -17,6 +18,8 @@ public sealed partial class Cheating
         (Key.L, () => PauseGame(true)),
         (Key.M, () => PauseGame(false)),
     ];
+
+    private static Entity? TestUnit => Battle.OwnEntities.FirstOrDefault();
 
     // A unit made between battles would still be standing there when the next one began.
     private static void SpawnOwn(UnitOrder order) => When(IsFighting, () => Battle.InstantiateOwn(order));

@@ -22,7 +22,7 @@ public class DeveloperBattleTests
         game.Tap("Close developer panel");
         Array.ForEach(SpawnKeys, key => game.Press(key));
         Assert.Equal((3, 4), Units);
-        Assert.Equal(0, game.Press(Key.L).Step().Scene.Time.Scale);
+        Assert.Equal(0, game.Press(Key.P).Wait(1).Press(Key.L).Step().Scene.Time.Scale);
         Assert.Equal(1, game.Press(Key.M).Step().Scene.Time.Scale);
     }
 

@@ -42,6 +42,9 @@ public partial class Entity
 
     public virtual void OnAttackEnd() => _rotationState = RotationState.Manual;
 
+    /// <summary>Starts an attack whether or not one is due, so that it can be looked at.</summary>
+    public void RehearseAttack() => PerformAttack();
+
     protected static float CoinBoost() => 1 + SceneReferences.GetStatModifiers(StatType.GoldGainedMultiplier);
 
     /// <summary>The number of the running battle from 0, in the event or the campaign.</summary>
