@@ -8,7 +8,6 @@ internal static class CampaignStages
         new("home", () => TestGame.Start(Prosper)),
         new("home-no-banner", () => TestGame.Start(save => Prosper(save, noAds: true))),
         new("settings", () => TestGame.Start().Tap("Settings").Wait(0.3f).Tap("Vibration on")),
-        new("tutorial-battle", TestGame.StartNew),
     ];
 
     private static void Prosper(DataGame save) => Prosper(save, noAds: false);

@@ -11,6 +11,7 @@ public static class Stages
         .. BattleStages.All,
         .. CampaignStages.All,
         .. FightStages.All,
+        .. TutorialStages.All,
         .. UpgradeStages.All,
         .. CardStages.All,
         .. ShopStages.All,

@@ -42,7 +42,6 @@ public sealed partial class EventPopup : Widget
     {
         SceneReferences.Game.BattleType = BattleType.Event;
         BattleScreen.Reload();
-        BattleScreen.ReloadPreviousAndNextBtn();
         SceneReferences.NavigationBar.ReloadEnterEvent();
         SceneReferences.Game.LoadEvent();
         SceneReferences.MissionManager.LoadAllQuestEvent();

@@ -76,7 +76,10 @@ public sealed partial class NavigationBar : Widget
     {
         foreach (var tab in _tabs)
         {
-            tab.Badge.Active = tab.Id == id ? shown && id != CurrentUI : tab.Badge.Active;
+            if (tab.Id == id)
+            {
+                tab.Badge.Active = shown && id != CurrentUI;
+            }
         }
     }
 
@@ -141,19 +144,12 @@ public sealed partial class NavigationBar : Widget
 
     private void ReturnToCampaign()
     {
-        // A press on Battle just before the tap on the way out has started its battle by now.
-        if (IsHeldByBattle)
-        {
-            return;
-        }
-
         var game = SceneReferences.Game;
         game.BattleType = BattleType.Default;
         UIManager.ChangeState(Screens.Battle);
         Highlight(_battle);
         _iconBackEvent.Active = false;
         Screens.Battle.Reload();
-        Screens.Battle.ReloadPreviousAndNextBtn();
         Reload();
         game.UnloadEvent();
         SceneReferences.MissionManager.UnloadAllQuestEvent();

@@ -1,0 +1,77 @@
+namespace Durvane.Tests;
+
+public sealed class TutorialTests
+{
+    private static readonly string[] Steps =
+    [
+        "ClickBattle", "ClickSpawnUnit", "ClickUpgrade", "ClickUpgradeLevel", "GetRewardAfterDoneBattle", "ClickShop",
+        "ClickGetFreeCoinRewardAds",
+    ];
+
+    [Fact]
+    public void TheHandLeadsFromTheFirstLaunchToTheFreeCoins()
+    {
+        using var game = TestGame.StartNew();
+        Assert.Equal("1100000", Statuses(game));
+        Assert.False(game.Shows("Header coins"));
+
+        PlayFirstBattle(game).WaitForHandOn("Upgrade tab").Wait(2);
+        Assert.Equal("2211200", Statuses(game));
+        Assert.InRange(game.Data.Coin, 9, 100);
+        Assert.False(SceneReferences.Game.GameBegin || game.Tap("Battle").Wait(1).Shows("Unit 1"));
+
+        game.FollowHandTo("Upgrade tab").FollowHandTo("Food upgrade").Tap("Battle tab").Wait(0.5f);
+        Assert.Equal(("2222210", 1f, null), (Statuses(game), game.Saved.CurrentLevelFoodProduction, game.HandTarget));
+
+        for (var battle = 2; battle <= 5; battle++)
+        {
+            LoseAndReturn(game);
+        }
+
+        game.WaitForHandOn("Shop tab").Tap("Upgrade tab");
+        Assert.Equal(CurrentUI.Battle, SceneReferences.NavigationBar.CurrentUI);
+
+        var coins = game.Wait(2).Data.Coin;
+        game.FollowHandTo("Shop tab").Wait(0.5f).Tap("Close free ticket").Wait(0.5f).ScrollTo("Take Free Coins");
+        game.FollowHandTo("Take Free Coins").Wait(2);
+        Assert.Equal(("2222222", 0, null), (Statuses(game), game.Data.TicketRewardAds, game.HandTarget));
+        Assert.True(game.Saved.Coin > coins);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstRewardIsPaidOnceWhenTheGameEndsWhileItFlies(bool isKilled)
+    {
+        using var game = TestGame.StartNew();
+        PlayFirstBattle(game).WaitUntil(() => game.Data.Coin > 0 || game.Shows(nameof(CurrencyCollectAnimation))).Wait(1.2f);
+        var earned = SceneReferences.Game.GetCoinCollected();
+        Assert.True(game.Data.Coin < earned);
+
+        _ = isKilled ? game.KillAndRestart() : game.Restart();
+        Assert.Equal((earned, "Upgrade tab"), (game.Data.Coin, game.HandTarget));
+    }
+
+    [Fact]
+    public void TheHandStepsAsideWhileAPopupCoversItsTarget()
+    {
+        using var game = TestGame.StartNew();
+        Assert.Null(game.Tap("Settings").Wait(0.3f).HandTarget);
+        Assert.Equal("Battle", game.Tap("Close settings").HandTarget);
+    }
+
+    private static string Statuses(TestGame game) => string.Concat(Steps.Select(step => game.Store.GetInt(step, -1)));
+
+    private static TestGame PlayFirstBattle(TestGame game) =>
+        game.FollowHandTo("Battle").FollowHandTo("Unit 1").WaitUntil(() => game.Shows("Upgrade tab"), atMost: 180);
+
+    private static void LoseAndReturn(TestGame game)
+    {
+        game.Platform.Ads.FailsToDisplay = true;
+        game.FightToResult(victory: false).WaitUntil(() => game.CanTap("Back")).Tap("Back").Wait(2.5f);
+        foreach (var offer in game.Shown<Button>().Where(button => button.Name.StartsWith("Close ", StringComparison.Ordinal)))
+        {
+            game.Tap(offer.Name).Wait(0.5f);
+        }
+    }
+}
