@@ -19,7 +19,10 @@ public sealed class NavigationTests
             {
                 store.SetInt("ClickBattle", 2);
                 store.SetInt("BattleBeginner", battleBeginner);
-                store.SetInt(hasWon ? "WinBattleOne" : "Unrelated", 1);
+                if (hasWon)
+                {
+                    store.SetInt("WinBattleOne", 1);
+                }
             },
         });
         Assert.Equal(open, string.Join(' ', Tabs.Where(tab => !game.Shows($"{tab} lock"))));

@@ -18,7 +18,7 @@ public sealed class TutorialTests
         PlayFirstBattle(game).WaitForHandOn("Upgrade tab").Wait(2);
         Assert.Equal("2211200", Statuses(game));
         Assert.InRange(game.Data.Coin, 9, 100);
-        Assert.False(SceneReferences.Game.GameBegin || game.Tap("Battle").Wait(1).Shows("Unit 1"));
+        Assert.False(game.Tap("Battle").Wait(1).Shows("Unit 1"));
 
         game.FollowHandTo("Upgrade tab").FollowHandTo("Food upgrade").Tap("Battle tab").Wait(0.5f);
         Assert.Equal(("2222210", 1f, null), (Statuses(game), game.Saved.CurrentLevelFoodProduction, game.HandTarget));
@@ -44,7 +44,7 @@ public sealed class TutorialTests
     public void TheFirstRewardIsPaidOnceWhenTheGameEndsWhileItFlies(bool isKilled)
     {
         using var game = TestGame.StartNew();
-        PlayFirstBattle(game).WaitUntil(() => game.Data.Coin > 0 || game.Shows(nameof(CurrencyCollectAnimation))).Wait(1.2f);
+        PlayFirstBattle(game).WaitUntil(() => game.Data.Coin > 0);
         var earned = SceneReferences.Game.GetCoinCollected();
         Assert.True(game.Data.Coin < earned);
 

@@ -7,6 +7,7 @@ internal static class CampaignStages
         new("loading", () => TestGame.Start(new GameSetup { IsVeteran = false, WaitsForLoading = false }).Wait(3.5f)),
         new("home", () => TestGame.Start(Prosper)),
         new("home-no-banner", () => TestGame.Start(save => Prosper(save, noAds: true))),
+        new("home-locked-tab", () => TestGame.StartNew().Tap("Shop tab")),
         new("settings", () => TestGame.Start().Tap("Settings").Wait(0.3f).Tap("Vibration on")),
     ];
 

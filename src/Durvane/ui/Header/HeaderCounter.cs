@@ -11,7 +11,7 @@ public sealed class HeaderCounter : ButtonAnimation
     {
         _pill = Add(new Pill(icon, Height));
         _pill.Label.Inset(Height * 1.08f, 0, Height * 0.26f, 0).FontSize = 44;
-        Plus = _pill.Icon.Add(Kit.Icon(Icons.Plus).At(Anchor.BottomRight, -12, 14, 44, 44));
+        Plus = _pill.Icon.Add(Kit.Icon(Icons.MorePlus).At(Anchor.BottomRight, -14, 14, 46, 46));
     }
 
     public Label Label => _pill.Label;

@@ -9,6 +9,7 @@ public static partial class Icons
     public static readonly VectorSprite Cog = Load(nameof(Cog));
     public static readonly VectorSprite DungeonGate = Load(nameof(DungeonGate));
     public static readonly VectorSprite Hand = Load(nameof(Hand));
+    public static readonly VectorSprite MorePlus = Load(nameof(MorePlus));
     public static readonly VectorSprite Notes = Load(nameof(Notes));
     public static readonly VectorSprite Ripple = Load(nameof(Ripple));
     public static readonly VectorSprite Speaker = Load(nameof(Speaker));
