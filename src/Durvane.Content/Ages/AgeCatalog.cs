@@ -17,15 +17,15 @@ public static class AgeCatalog
 
         ["Machine"] = MachineAge.Art,
         ["Modern"] = ModernAge.Art,
-        ["Cyber"] = StoneAge.Art,
-        ["Star"] = StoneAge.Art,
+        ["Cyber"] = CyberAge.Art,
+        ["Star"] = StarAge.Art,
 
         // Zombie rush: its units are the zombies, its castle the player's.
-        ["Graveyard"] = StoneAge.Art,
+        ["Graveyard"] = GraveyardAge.Art,
 
         // The event.
-        ["Grove"] = StoneAge.Art,
-        ["Forge"] = StoneAge.Art,
-        ["Arcane"] = StoneAge.Art,
+        ["Grove"] = GroveAge.Art,
+        ["Forge"] = ForgeAge.Art,
+        ["Arcane"] = ArcaneAge.Art,
     };
 }

@@ -6,7 +6,7 @@ public static class Field
     /// <summary>The turn that shows a model's front squarely to the player.</summary>
     public const float FacingViewer = 140;
 
-    private const float Foreshortening = 0.6166f;
+    internal const float Foreshortening = 0.6166f;
     private const float Rise = 0.787f;
     private static readonly Vector2 Right = new(0.766f, 0.643f);
     private static readonly Vector2 Away = new(-0.643f, 0.766f);
