@@ -11,6 +11,8 @@ internal static class ArtStages
         .. AgeCatalog.ById.Select(age => Sheet($"art-units-{age.Key}", 3, () => Studies(age.Value))),
         .. Enum.GetValues<Season>()
         .Select((season, index) => Stage($"season-{season}", scene => ShowField(scene, AgeAt(index), season))),
+        .. EventBoss.Template.Attacks.Select(attack => Stage($"art-boss-{attack.Clip.Name}", scene => ShowBossAttack(scene, attack), 0.5f)),
+        Sheet("art-boss", 3, BossStudies),
         Sheet("sheet-units", 6, () => AgeCatalog.ById.Values.SelectMany(age => age.Units).Select(unit => Tile(unit.Model, 145))),
         Sheet("sheet-castles", 4, () => AgeCatalog.ById.Values.SelectMany(age => new[] { Tile(age.Castle, 220, 30),
             Tile(age.Castle, 40, 30) })),
@@ -26,7 +28,17 @@ internal static class ArtStages
         foreach (var (material, turn) in new[] { (TeamMaterials.Own, 0), (TeamMaterials.Enemy, 180) })
         {
             var side = scene.World.Add(new Node { LocalRotation = Geometry.Euler(0, turn, 0) });
-            side.Add(new ModelView(age.Castle) { Material = material, LocalPosition = new(0, 0, -10), ShadowRadius = 3 });
+            if (turn > 0 && (age == GroveAge.Art || age == ForgeAge.Art || age == ArcaneAge.Art))
+            {
+                AddBoss(scene, EventBoss.Template.Unit.Clips.Walk);
+                continue;
+            }
+
+            if (turn == 0 || age != GraveyardAge.Art)
+            {
+                side.Add(new ModelView(age.Castle) { Material = material, LocalPosition = new(0, 0, -10), ShadowRadius = 3 });
+            }
+
             foreach (var (order, x, z) in new[] { (0, -2f, -0.8f), (2, 0.2f, -1.6f), (0, 2.2f, -1), (1, -1.8f, -4), (1, 2, -4.4f),
                 (0, 0, -5.8f) })
             {
@@ -39,6 +51,32 @@ internal static class ArtStages
                 });
             }
         }
+    }
+
+    private static ModelView AddBoss(Scene scene, AnimationClip clip) => scene.World.Add(
+        new ModelView(EventBoss.Template.Unit.Model, Repeating(clip))
+        {
+            Material = TeamMaterials.Enemy,
+            LocalPosition = new(0, 0, 3),
+            LocalRotation = Geometry.Euler(0, 180, 0),
+            ShadowRadius = 2,
+        });
+
+    private static void ShowBossAttack(Scene scene, BossAttack attack)
+    {
+        var delay = attack.Clip.Events.First(cue => cue.Name == UnitClips.VisualEffectEvent).Time * attack.Clip.Duration;
+        scene.World.Add(new ModelView(new Model("Scenery", shaper => GroveAge.Art.Scenery(shaper, Season.Summer))) { IsScenery = true });
+        AddBoss(scene, attack.Clip)
+            .Add(new ParticleSystem([.. (attack.Effect ?? []).Select(emitter => emitter with { Delay = emitter.Delay + delay })]));
+    }
+
+    private static IEnumerable<Widget> BossStudies()
+    {
+        var (model, frame) = (EventBoss.Template.Unit.Model, new Rect(new(-0.5f, 3), new(10)));
+        float[] moments = [0.28f, 0.44f, 0.62f];
+        return new[] { Tile(model, 180), Tile(model, 220, 38), Tile(model, 60) }.Concat(EventBoss.Template.Attacks
+            .SelectMany(attack => moments.Select(seconds => Tile(
+                RenderTexture.Portrait(model, TeamMaterials.Enemy, 220, 38, new(attack.Clip, seconds), frame, 400), attack.Clip.Name))));
     }
 
     private static AgeArt AgeAt(int index) => AgeCatalog.ById.Values.ElementAt(index % 12);
@@ -85,10 +123,10 @@ internal static class ArtStages
         }
     });
 
-    private static Stage Stage(string name, Action<Scene> build) => new(name.ToLowerInvariant(), () =>
+    private static Stage Stage(string name, Action<Scene> build, float seconds = 0.7f) => new(name.ToLowerInvariant(), () =>
     {
         var game = TestGame.Blank();
         build(game.Scene);
-        return game.Wait(0.7f);
+        return game.Wait(seconds);
     });
 }
