@@ -9,13 +9,19 @@ public static partial class ArcaneAge
         Island(land, [(68, 69), (72, 65.5f), (83, 64), (94, 66), (97, 69.5f), (91, 72.5f), (82, 73.5f), (73, 72)], 3);
         Island(land, [(66, 9), (72, 7), (80, 7.5f), (83, 10), (76, 12), (69, 11.5f)], 1.4f);
         Island(land, [(18, 87), (25, 84.5f), (35, 85), (38, 88), (31, 90.5f), (22, 90)], 2);
+        foreach (var (across, down, radius) in new[] { (48, 30, 2.2f), (14, 47, 1.5f), (58, 54, 1.3f), (80, 24, 2), (24, 65, 1.1f) })
+        {
+            land.Blot(Meadow.Lighter(0.2f), Field.Spot(across, down), radius);
+        }
+
+        Waterfall(land);
         land.Lane("#E8DCF8");
         RuneCircle(land.Shaper, "#B898F0", 2.9f);
         Monolith(land.Put(Field.Spot(27, 31), 3.4f));
         Orrery(land.Put(Field.Spot(82.5f, 68.7f), 2));
         Gateway(land.Put(new(0, 11), 2.6f, 180));
         var (amethyst, aether, tree) = (Wonders.Crystals(Amethyst, 0.8f), Wonders.Crystals(Aether, 0.7f), land.Tree("#C8A0F8"));
-        land.Cluster(Field.Spot(70, 23.5f), 1.8f, 2, tree).Cluster(Field.Spot(56, 28), 1.8f, 3, amethyst, aether).Cluster(Field.Spot(14, 44), 1.2f, 2, aether, amethyst)
+        land.Cluster(Field.Spot(61, 26.5f), 0.5f, 1, tree).Cluster(Field.Spot(50, 30), 2.4f, 3, amethyst, aether).Cluster(Field.Spot(14, 44), 1.2f, 2, aether, amethyst)
             .Cluster(Field.Spot(75, 9.5f), 0.4f, 1, amethyst).Cluster(Field.Spot(28, 87.5f), 0.5f, 1, tree).Cluster(Field.Spot(94, 44.5f), 0.8f, 1, aether);
         foreach (var (across, down) in new[] { (14, 33), (44, 27), (40, 37), (24, 42), (84, 21), (66, 53), (42, 62), (82, 48), (10, 49) })
         {
@@ -36,18 +42,13 @@ public static partial class ArcaneAge
             land.Upright(land.Chance.Range(0, 104), land.Chance.Range(0, 24)).Twinkle("#FFF8E0", land.Chance.Range(0.08f, 0.24f));
         }
 
-        foreach (var (across, down, size) in new[] { (6, 20, 1.1f), (50, 16, 0.8f), (100, 12, 1), (96, 60, 1), (4, 80, 1.4f), (52, 79, 1.2f), (92, 90, 1.6f), (46, 99, 1.7f) })
+        foreach (var (across, down, size) in new[] { (6, 20, 1.1f), (50, 16, 0.8f), (100, 12, 1), (96, 60, 1), (4, 80, 1.4f), (92, 90, 1.6f), (46, 99, 1.7f) })
         {
-            var cloud = land.Upright(across, down).Scaled(size);
-            foreach (var (color, lift) in new[] { ("#D8C8F8", 0), ("#FFF8FF", 0.2f) })
-            {
-                cloud.At(0, 0, lift).BothSides(side => side.At(1.2f, 0, 0).Disc(Paint.Glow(color), 0.85f).At(0.95f, 0, -0.2f).Disc(Paint.Glow(color), 0.55f))
-                    .At(0, 0, 0.3f).Disc(Paint.Glow(color), 1.2f, 20);
-            }
+            Cloud(land.Upright(across, down).Scaled(size));
         }
     }
 
-    // The cliffs are painted beneath the shore, since nothing can be drawn below the ground. The shore runs anticlockwise.
+    // The cliffs are painted beneath the shore, since nothing can be drawn below the ground.
     private static void Island(Landscape land, (float Across, float Down)[] shore, float depth)
     {
         Color rock = "#6C54A4";
@@ -66,6 +67,29 @@ public static partial class ArcaneAge
 
         land.Shaper.Patch("#3C9C9C", [.. shore.Select(point => Field.Spot(point.Across, point.Down + 0.9f))])
             .Patch(Meadow, [.. shore.Select(point => Field.Spot(point.Across, point.Down))]);
+    }
+
+    private static void Waterfall(Landscape land)
+    {
+        var (water, foam) = (Paint.Glow(Aether), Paint.Glow("#E0FCFF"));
+        land.Blot(water, Field.Spot(51, 58.6f), 0.85f).Shaper
+            .Patch(water, [Field.Spot(48, 59), Field.Spot(54, 58.4f), Field.Spot(55, 60), Field.Spot(56, 78), Field.Spot(48, 78)]);
+        for (var streak = 0; streak < 9; streak++)
+        {
+            land.Upright(49.3f + streak * 3 % 5 * 1.15f, 62.5f + streak * 1.5f).Tile(foam, 0.1f, 1.2f);
+        }
+
+        Cloud(land.Upright(52, 79).Scaled(1.2f));
+    }
+
+    private static void Cloud(Shaper at)
+    {
+        foreach (var (color, lift) in new[] { ("#D8C8F8", 0), ("#FFF8FF", 0.2f) })
+        {
+            var vapour = Paint.Glow(color);
+            at.At(0, 0, lift).BothSides(side => side.At(1.2f, 0, 0).Disc(vapour, 0.85f).At(0.95f, 0, -0.2f).Disc(vapour, 0.55f))
+                .At(0, 0, 0.3f).Disc(vapour, 1.2f, 20);
+        }
     }
 
     private static void RuneCircle(Shaper at, Color ink, float radius) => at.Scaled(radius)

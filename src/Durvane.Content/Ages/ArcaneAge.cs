@@ -18,14 +18,14 @@ public static partial class ArcaneAge
         [
             Troops.Small("Apprentice", Apprentice, Attacks.Quick().Cast(), WeaponSounds.Magic, Impact.Magic).Shooting(Shot.Spell, new(0.4f, 1.3f, 0.9f)),
             Troops.Medium("Archmage", Archmage, Attacks.Quick().Cast(), WeaponSounds.Fire, Impact.Fire).Shooting(Shot.Fireball, new(0.4f, 1.6f, 1))
-                with { Height = 2.5f },
+                with { Height = 2.6f },
             Troops.Large("Drake", Drake, DrakeClips(), WeaponSounds.Bite, Impact.Fire),
         ]);
 
     private static void Apprentice(Shaper m)
     {
         var pupil = new Figure(m.Scaled(0.92f), new Outfit { Belt = Palette.Gold, Face = Face.Calm, Girth = 0.9f }).Hair("#E8843C").Cape(Paint.TeamDark, 0.6f);
-        pupil.Hat.At(0, 0.25f, 0).Turned(0, 0, 10).Lathe(Paint.Team, [new(0.46f, 0), new(0, 0.7f)], 7);
+        pupil.Head.At(0, 0.33f, 0).Turned(16, 0, 10).Lathe(Paint.Team, [new(0.47f, 0), new(0, 0.85f)], 7);
         pupil.RightHand.Turned(14, 0, -20).Haft(Palette.DarkWood, 0.1f, 0.65f).At(0, 0.78f, 0).Turned(0, -25, 0).Slab(Palette.Lamplight,
             [.. Enumerable.Range(0, 10).Select(i => new Vector2(MathF.Sin(i * MathF.Tau / 10), MathF.Cos(i * MathF.Tau / 10)) * (i % 2 == 0 ? 0.3f : 0.14f))], 0.1f);
         pupil.LeftHand.Turned(35, 20, 0).Box(Amethyst, new(0, 0.12f, 0.1f), new(0.44f, 0.56f, 0.16f)).Box(Palette.Linen, new(0.02f, 0.13f, 0.1f), new(0.44f, 0.57f, 0.09f));
@@ -35,8 +35,8 @@ public static partial class ArcaneAge
     {
         var mage = new Figure(m, new Outfit { Belt = null }).Skirt(Paint.Team, 0.12f).Beard(Palette.Linen, 0.34f);
         mage.Head.Cone(Palette.Linen, new(0, 0.1f, -0.12f), new(0, -0.85f, -0.45f), 0.42f, 5);
-        mage.Hat.At(0, 0.1f, 0).Lathe(Paint.TeamDark, [new(0.72f, 0), new(0.4f, 0.1f)], 9).Lathe(Palette.Gold, [new(0.44f, 0.08f), new(0.39f, 0.24f)], 6)
-            .Tube(Paint.Team, [new(0, 0.22f, 0), new(0, 0.72f, 0), new(0, 1, -0.35f)], 0.38f, 0, 6);
+        mage.Head.At(0, 0.26f, 0).Lathe(Paint.TeamDark, [new(0.72f, 0), new(0.4f, 0.1f)], 9).Lathe(Palette.Gold, [new(0.44f, 0.08f), new(0.39f, 0.24f)], 6)
+            .Tube(Paint.Team, [new(0, 0.22f, 0), new(0, 0.8f, 0.12f), new(-0.3f, 1.1f, 0.3f)], 0.38f, 0, 6);
         mage.RightHand.Turned(12, 0, -20).Haft(Palette.Gold, 0.6f, 1.1f).At(0, 1.05f, 0).Fire(0.8f);
     }
 

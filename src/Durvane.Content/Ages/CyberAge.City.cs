@@ -2,6 +2,14 @@ namespace Durvane.Content;
 
 public static partial class CyberAge
 {
+    // A bolt, a heart and a fish.
+    private static readonly Vector2[][] Advertisements =
+    [
+        [new(-0.9f, 0.4f), new(0.1f, 0.05f), new(0.05f, 0.4f), new(0.9f, -0.4f), new(-0.2f, -0.1f), new(-0.15f, -0.4f)],
+        [new(0, -0.5f), new(0.6f, 0.1f), new(0.5f, 0.42f), new(0.22f, 0.48f), new(0, 0.25f), new(-0.22f, 0.48f), new(-0.5f, 0.42f), new(-0.6f, 0.1f)],
+        [new(0.85f, 0), new(0.3f, 0.4f), new(-0.4f, 0.1f), new(-0.85f, 0.4f), new(-0.85f, -0.4f), new(-0.4f, -0.1f), new(0.3f, -0.4f)],
+    ];
+
     private static void City(Landscape land)
     {
         Streets(land.Shaper);
@@ -12,7 +20,7 @@ public static partial class CyberAge
             (-17, 3.6f, 3.6f, 7), (-17.2f, 8.6f, 3.6f, 8), (-17.2f, 13.6f, 3.6f, 7), (-22, 8, 3.6f, 8), (-12.4f, 24, 3.6f, 6),
             (8.4f, -13.6f, 3, 1.8f), (8.4f, -18, 3.4f, 2.6f), (8.4f, -22.6f, 3.4f, 2.2f), (17, -9.6f, 3.4f, 3), (17.4f, -14.4f, 3.6f, 4),
             (17.4f, -19.2f, 3.6f, 3), (17.4f, -24, 3.6f, 4.4f), (22.4f, -14, 3.6f, 5), (22.4f, -19, 3.6f, 4), (8.4f, -27.4f, 3.4f, 3),
-            (17.4f, -28.8f, 3.6f, 3),
+            (17.4f, -28.8f, 3.6f, 3), (22.4f, -24, 3.6f, 3.4f), (27, -19, 3.6f, 3.6f),
         ];
         Color[] neons = [Pink, Cyan, Amber, Cyan, Pink, Lime, "#B48CFF"];
         foreach (var (index, (x, z, width, height)) in blocks.Index())
@@ -76,23 +84,22 @@ public static partial class CyberAge
             }
         }
 
-        Rooftop(at.At(0, height + 0.1f, 0), neon, index % 3);
+        Rooftop(at.At(0, height + 0.1f, 0), neon, index);
     }
 
-    private static void Rooftop(Shaper at, Color neon, int kind)
+    private static void Rooftop(Shaper at, Color neon, int index)
     {
         at.Box("#8488C4", new(0.7f, 0.2f, -0.7f), new(0.8f, 0.4f, 0.8f)).At(0.7f, 0.4f, -0.7f).Lathe(Carbon, [new(0.3f, 0), new(0, 0.03f)]);
-        if (kind == 0)
+        if (index % 3 == 0)
         {
             at.At(-0.6f, 0, 0.5f).Box(Carbon, new(0, 0.3f, 0), new(1.2f, 0.6f, 1.2f)).Haft("#8488C4", 0, 1.9f, 0.07f)
                 .Ball(Paint.Glow(neon), new(0, 2, 0), 0.18f, 5);
         }
-        else if (kind == 1)
+        else if (index % 3 == 1)
         {
             var sign = at.At(-0.5f, 1.05f, 0.3f).Turned(0, 115, 0).Box(Paint.Glow(neon), Vector3.Zero, new(2.5f, 1.5f, 0.12f))
                 .Box(Palette.Ink, Vector3.Zero, new(2.25f, 1.25f, 0.16f)).Haft(Carbon, 1.1f, -0.7f, 0.2f);
-            sign.BothSides(side => side.Box(Paint.Glow(Amber), new(0.4f, 0.22f, 0), new(0.26f, 0.34f, 0.2f))
-                .Slab(Paint.Glow(Amber), [new(0, -0.25f), new(0.45f, -0.22f), new(0.7f, -0.08f), new(0.5f, -0.42f), new(0, -0.46f)], 0.2f));
+            sign.Slab(Paint.Glow(index % 2 == 0 ? Amber : Cyan), Advertisements[index / 3 % Advertisements.Length], 0.2f);
         }
     }
 

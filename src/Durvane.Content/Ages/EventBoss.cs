@@ -28,7 +28,7 @@ public static partial class EventBoss
         var body = m.Part(Rig.Body, new(0, LegLength, 0));
         body.Scaled(1, 1, 0.9f).Lathe(Fur, [new(0.6f, 0.75f), new(1.15f, 1.15f), new(1.45f, 1.9f), new(1.45f, 2.5f)], 12)
             .Lathe(Fur.Darker(0.22f), [new(1.5f, 2.42f), new(1.54f, 2.65f)], 12).Lathe(Gums, [new(1.32f, 2.65f), new(0, 2.67f)], 12);
-        body.Ball(Belly, new(0, 1.65f, 0.8f), new Vector3(0.85f, 0.68f, 0.58f)).Dome("#FF6C9C", new(0, 2.65f, 0.4f), new(0.5f, 0.2f, 0.6f), 6)
+        body.Ball(Belly, new(0, 1.65f, 0.8f), new Vector3(0.85f, 0.68f, 0.58f)).Dome(Venom, new(0, 2.65f, 0.4f), new(0.5f, 0.2f, 0.6f), 6)
             .Part(Rig.Tail, new(0, 1.3f, -1)).Tube(Fur, [new(0, 1.4f, -0.8f), new(0, 0.9f, -1.7f), new(0, 1.3f, -2.3f)], 0.5f, 0.14f, 5)
             .At(0, 1.2f, -2.25f).Turned(-40, 0, 0).Crystal(Venom, 0.3f, 0.9f);
         foreach (var (turn, length) in new[] { (-66, 0.4f), (-40, 0.85f), (-13, 0.36f), (13, 0.36f), (40, 0.85f), (66, 0.4f) })
@@ -36,19 +36,33 @@ public static partial class EventBoss
             body.Scaled(1, 1, 0.9f).Turned(0, turn, 0).Cone(Palette.Bone, new(0, 2.6f, 1.33f), new(0, 2.6f + length, 1.5f), 0.2f, 5);
         }
 
-        body.Part(Tongue, new(0, 2.7f, 0.3f)).At(0, 2.7f, 0.3f).Scaled(1.7f / TongueStretch, 1 / TongueStretch, 1 / TongueStretch)
-            .Tube("#FF6C9C", [Vector3.Zero, new(0, 0.3f, 1.4f), new(0, -0.5f, 2.7f), new(0, -1.3f, 3.9f), new(0, -1.3f, 5.2f)], 0.26f, 0.4f, 6)
-            .Ball("#FF8CB4", new(0, -1.2f, 5.3f), new Vector3(0.46f, 0.45f, 0.7f), 6);
+        ForkedTongue(body.Part(Tongue, new(0, 2.7f, 0.3f)).At(0, 2.7f, 0.3f).Scaled(1 / TongueStretch));
         Skull(body.Part(Rig.Head, new(0, 2.65f, -1.1f)).At(0, 2.65f, -1.1f).Turned(-13, 0, 0).At(0, 0, 1.05f));
         Limbs(m, body.Part(Rig.RightArm, new(1.35f, 2.3f, 0)), Rig.RightLeg, 1);
         Limbs(m, body.Part(Rig.LeftArm, new(-1.35f, 2.3f, 0)), Rig.LeftLeg, -1);
     }
 
+    private static void ForkedTongue(Shaper at)
+    {
+        Color flesh = "#2CD8B0";
+        at = at.Turned(90, 0, 0);
+        foreach (var (bend, from, to) in new[] { (-16, 0f, 0f), (46, 0, 0.4f), (12, 0.4f, -0.25f) })
+        {
+            at = at.Turned(bend, 0, 0)
+                .Slab(flesh, [new(from - 0.6f, 0), new(from + 0.6f, 0), new(to + 0.6f, 1.35f), new(to - 0.6f, 1.35f)], 0.14f)
+                .Slab(Venom, [new(from - 0.1f, 0), new(from + 0.1f, 0), new(to + 0.1f, 1.35f), new(to - 0.1f, 1.35f)], 0.2f)
+                .At(0, 1.3f, 0);
+        }
+
+        at.At(-0.25f, 0, 0).Turned(-50, 0, 0)
+            .Slab(flesh, [new(-0.6f, 0), new(0.6f, 0), new(1, 1), new(1.1f, 2.3f), new(0, 0.8f), new(-1.1f, 2.3f), new(-1, 1)], 0.14f);
+    }
+
     private static void Skull(Shaper at)
     {
         at.Dome(Fur, Vector3.Zero, new(1.42f, 1.4f, 1.28f), 12).Scaled(1, 1, 0.9f).Lathe(Gums, [new(0, -0.04f), new(1.3f, -0.02f)], 12);
-        at.At(0, 0.68f, 0.85f).Eyeball(Palette.Lamplight, 0.56f, 10).BothSides(side => side.At(0.27f, 0.44f, 0.26f).Turned(0, 18, 24)
-            .Box(Fur.Darker(0.45f), Vector3.Zero, new(0.7f, 0.2f, 0.42f)));
+        at.At(0, 0.68f, 0.85f).Eyeball(Palette.Lamplight, 0.56f, 10).BothSides(side => side.At(0.3f, 0.56f, 0.1f).Turned(0, 18, 22)
+            .Box(Fur.Darker(0.45f), Vector3.Zero, new(0.7f, 0.18f, 0.4f)));
         at.BothSides(side =>
         {
             side.Tube(Palette.Bone, [new(1, 0.6f, -0.1f), new(1.7f, 0.85f, -0.1f), new(1.95f, 1.45f, 0), new(1.7f, 2.05f, 0.15f)], 0.42f, 0.02f, 6);

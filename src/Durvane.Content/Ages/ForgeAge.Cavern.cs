@@ -5,15 +5,19 @@ public static partial class ForgeAge
     private static void Cavern(Landscape land)
     {
         land.Ground("#6C5468");
-        Lava(land, 2, Field.Spot(25, 30), Field.Spot(27, 37), Field.Spot(14, 44), Field.Spot(-10, 47));
-        Lava(land, 1.5f, Field.Spot(27, 35), Field.Spot(46, 31), Field.Spot(62, 23), Field.Spot(82, 19), Field.Spot(112, 10));
-        Lava(land, 2.8f, Field.Spot(114, 62), Field.Spot(88, 73), Field.Spot(56, 71), Field.Spot(30, 76), Field.Spot(-12, 73));
+        Lava(land,
+            (2, [Field.Spot(24, 30), Field.Spot(25, 37), Field.Spot(14, 44), Field.Spot(-10, 47)]),
+            (1.5f, [Field.Spot(24, 35), Field.Spot(40, 34), Field.Spot(62, 23), Field.Spot(82, 19), Field.Spot(112, 10)]),
+            (2.8f, [Field.Spot(114, 62), Field.Spot(88, 74), Field.Spot(56, 69), Field.Spot(30, 79), Field.Spot(-12, 71)]));
         Flagstones(land.Shaper, land.Chance);
         Mountain(land.Put(Field.Spot(24, 25), 5, Field.FacingViewer));
         MineGate(land.Put(new(0, 11), 2.6f, 180));
         Railway(land.Put(new(5.8f, -1), 1.4f));
-        land.Put(new(5.8f, 2.5f), 1.5f);
-        land.Put(new(5.8f, -4.5f), 1.5f);
+        foreach (var spot in new Vector2[] { new(5.8f, -5), new(5.8f, -3), new(5.8f, 2), new(5.8f, 4), new(5.8f, 6), new(3, -12), new(-3, -12) })
+        {
+            land.Put(spot, 1.5f);
+        }
+
         Smithy(land.Put(Field.Spot(80, 63), 2.2f, Field.FacingViewer));
         foreach (var z in new[] { -6, -1, 4 })
         {
@@ -30,9 +34,24 @@ public static partial class ForgeAge
                 .Patch(Palette.Flame, [new(-0.07f, 0), new(0.1f, 0.45f), new(0, 1), new(0.24f, 0.45f), new(0.07f, 0)]))));
     }
 
-    private static void Lava(Landscape land, float width, params Vector2[] course) => land
-        .Stripe(Paint.Glow("#FF602830"), width + 2.2f, course).Road("#40303E", width + 0.6f, course).Stripe(Paint.Glow("#F0481C"), width, course)
-        .Stripe(Palette.Flame, width * 0.7f, course).Stripe(Paint.Glow("#FFD24A"), width * 0.25f, course);
+    // Each layer is painted on all the streams before the next, so that they run together where they meet.
+    private static void Lava(Landscape land, params (float Width, Vector2[] Course)[] streams)
+    {
+        (Paint Paint, float Share)[] layers =
+            [("#40303E", 1.3f), (Paint.Glow("#F0481C"), 1), (Palette.Flame, 0.7f), (Paint.Glow("#FFD24A"), 0.25f)];
+        foreach (var (paint, share) in layers)
+        {
+            foreach (var (width, course) in streams)
+            {
+                land.Road(paint, width * share, course);
+            }
+        }
+
+        foreach (var (across, down) in new[] { (20, 75.3f), (41, 75.2f), (62, 70.2f), (90, 71.8f) })
+        {
+            land.Put(Field.Spot(across, down), 0.5f, across).Lathe(Basalt, [new(0.6f, 0), new(0.45f, 0.3f)], 5, true);
+        }
+    }
 
     private static void Flagstones(Shaper at, Chance chance)
     {

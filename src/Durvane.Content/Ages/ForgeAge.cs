@@ -76,7 +76,7 @@ public static partial class ForgeAge
         m.Box(Granite, new(0, 1, 0), new(4.1f, 2, 3.3f), 0.88f).Box(Paint.Team, new(0, 2.1f, 0), new(3.9f, 0.35f, 3.2f))
             .Box(Granite.Lighter(0.15f), new(0, 2.6f, 0), new(2.6f, 0.8f, 2.1f), 0.92f).Box(Palette.Gold, new(0, 3.02f, 0), new(2.75f, 0.14f, 2.25f))
             .Box(Paint.Team, new(0, 3.4f, 0), new(2.7f, 0.65f, 2.2f), 0.5f);
-        Anvil(m.At(0, 3.7f, 0).Turned(0, 60, 0).Scaled(0.85f), Palette.Gold);
+        Anvil(m.At(0, 3.7f, 0).Turned(0, Field.FacingViewer, 0).Scaled(0.85f), Palette.Gold);
         m.Box(Palette.Gold, new(0, 0.9f, 1.6f), new(1.9f, 1.8f, 0.4f), 0.75f).Box(Paint.TeamDark, new(0, 0.78f, 1.7f), new(1.4f, 1.55f, 0.35f), 0.75f);
         m.Around(2, end => end.BothSides(side => side.At(1.85f, 0, 1.35f).Box(Granite.Darker(0.15f), new(0, 1.15f, 0), new(1.1f, 2.3f, 1), 0.75f)
             .Box(Paint.TeamDark, new(0, 2.45f, 0), new(0.8f, 0.35f, 0.75f), 1.25f).At(0, 2.6f, 0).Fire(0.95f)));

@@ -144,12 +144,12 @@ public static partial class GraveyardAge
 
     private static void Pumpkin(Shaper at, bool carved)
     {
-        at.Ball("#F0862C", new(0, 0.45f, 0), new Vector3(0.66f, 0.5f, 0.62f), 9, true)
+        at.Ball("#E06C20", new(0, 0.45f, 0), new Vector3(0.66f, 0.5f, 0.62f), 9, true)
             .Rod("#4C9C54", new(0, 0.9f, 0), new(0.1f, 1.2f, 0), 0.1f, 0.07f, 4);
         if (carved)
         {
-            at.Halo("#FFB040", 1.4f).At(0, 0.52f, 0.58f).Turned(-18, 0, 0).BothSides(side => side
-                .Slab(Palette.Lamplight, [new(0.08f, 0.06f), new(0.36f, 0.06f), new(0.24f, 0.28f)], 0.1f)
+            at.Halo("#FFB040", 1.4f).At(0, 0.58f, 0.6f).Turned(-22, 0, 0).BothSides(side => side
+                .Slab(Palette.Lamplight, [new(0.08f, 0.06f), new(0.36f, 0.06f), new(0.24f, 0.28f)], 0.14f)
                 .Slab(Palette.Lamplight, [new(0, -0.1f), new(0.12f, -0.05f), new(0.2f, -0.1f), new(0.38f, -0.03f), new(0.2f, -0.24f), new(0, -0.26f)], 0.16f));
         }
     }

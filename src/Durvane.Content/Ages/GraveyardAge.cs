@@ -78,7 +78,7 @@ public static partial class GraveyardAge
     {
         Color skin = "#62B862";
         var brute = Zombie(m.Scaled(BruteScale), Rags with { Skin = skin, Girth = 1.65f, Belt = Palette.Straw });
-        brute.Body.Ball(skin.Lighter(0.2f), new(0, 0.68f, 0.26f), new Vector3(0.42f, 0.28f, 0.34f), 7)
+        brute.Body.Ball(skin.Lighter(0.2f), new(0, 0.68f, 0.32f), new Vector3(0.44f, 0.3f, 0.36f), 8)
             .BothSides(side => side.Ball(Paint.Team, new(0.5f, 1.02f, 0), 0.29f, 6)
                 .Cone(Palette.Bone, new(0.55f, 1.2f, 0), new(0.75f, 1.55f, -0.05f), 0.1f, 4));
         brute.Head.Box(skin.Darker(0.12f), new(0, -0.35f, 0.24f), new(0.6f, 0.17f, 0.46f), 1.1f)
@@ -89,8 +89,9 @@ public static partial class GraveyardAge
             scar.Box(Stitches, new(0, 0, z), new(0.2f, 0.06f, 0.04f));
         }
 
-        brute.RightHand.Turned(14, 0, -14).Box(Palette.Rock, new(0, 0.42f, 0), new(0.2f, 1.25f, 0.2f), 1.3f)
-            .Box(Palette.Rock, new(0, 0.68f, 0), new(0.24f, 0.25f, 0.85f));
+        brute.RightHand.Turned(14, 0, -18).Haft(Palette.DarkWood, 0.2f, 0.5f, 0.09f).At(0, 0.42f, 0).Turned(0, 60, 0)
+            .Arch(Palette.Rock, 0.66f, 0.85f, 0.22f).Box(Palette.Iron, new(0, 0.5f, 0), new(0.36f, 0.07f, 0.25f))
+            .Box(Palette.Iron, new(0, 0.33f, 0), new(0.28f, 0.07f, 0.25f));
     }
 
     private static void Farmhouse(Shaper m)

@@ -23,21 +23,22 @@ public static partial class GroveAge
             .Cluster(Field.Spot(50, 72), 2, 3, red, blue).Cluster(Field.Spot(4, 45), 2.5f, 3, red, blue)
             .Cluster(Field.Spot(80, 15), 5, 7, teal, teal, violet).Cluster(Field.Spot(52, 9), 5, 5, teal).Cluster(Field.Spot(6, 9), 5, 5, teal, violet)
             .Cluster(Field.Spot(88, 84), 5, 6, teal, violet).Cluster(Field.Spot(8, 86), 4, 4, teal, violet).Cluster(Field.Spot(50, 96), 4, 4, teal)
-            .Scatter(16, 2, land.Fern("#1C9070"), land.Bush("#2CA878"))
+            .Scatter(16, 2, land.Fern("#78DC78"), land.Bush("#2CA878"))
             .Scatter(60, 3, land.Tuft(moss), land.Flower("#FFC0F0"), land.Flower("#C8F4FF"))
             .Scatter(34, 1, new Prop(0.2f, 0, at => at.Halo("#FFFFA0", 0.5f).Twinkle("#FFFFD0", 0.22f)));
     }
 
     private static void ElderTree(Shaper at)
     {
-        at.Halo("#FFF8A0", 4.4f).Lathe(Bark, [new(2, 0), new(1.45f, 1), new(1.3f, 3.2f), new(1.9f, 5)], 9, true)
+        at.Halo("#FFF8A0", 4.4f).Lathe(Bark, [new(2, 0), new(1.45f, 1), new(1.3f, 3.2f), new(1.9f, 5.4f)], 9, true)
             .Around(7, side => side.Turned(0, 25, 0).Tube(Bark, [new(0, 1, 1), new(0.15f, 0.3f, 2.1f), new(-0.2f, 0, 3.2f)], 0.6f, 0.1f, 5))
             .Ball(Bark.Lighter(0.15f), new(0, 1.95f, 1.4f), new Vector3(0.28f, 0.45f, 0.4f), 6)
-            .BothSides(side => side.At(0.58f, 2.4f, 1.18f).Turned(0, 22, 0).Ball(Palette.Ink, Vector3.Zero, new Vector3(0.34f, 0.3f, 0.16f))
-                .Ball(Palette.Lamplight, new(0, 0, 0.08f), new Vector3(0.18f, 0.18f, 0.14f), 6));
-        at.BothSides(side => side.Tube(Palette.Ink, [new(0, 1.05f, 1.46f), new(0.4f, 1.12f, 1.38f), new(0.7f, 1.38f, 1.2f)], 0.14f, 0.07f));
-        var crown = at.At(0, 5.9f, -0.7f).Ball("#FFB4DC", new(0, 1, 0), new Vector3(2.5f, 1.7f, 2.3f), 10);
-        crown.Around(6, side => side.Ball("#F88CC8", new(0, 0, 2.3f), new Vector3(1.7f, 1.15f, 1.4f), 9));
+            .BothSides(side => side.At(0.58f, 2.4f, 1.18f).Turned(0, 22, 0).Turned(-25, 0, 0).Eyeball(Palette.Linen, 0.33f, 8)
+                .Ball(Spring, new(0.1f, 0.36f, -0.02f), new Vector3(0.38f, 0.12f, 0.16f), 6));
+        at.BothSides(side => side.Tube(Palette.Ink, [new(0, 1.15f, 1.46f), new(0.3f, 1.2f, 1.4f), new(0.5f, 1.4f, 1.3f)], 0.07f, 0.06f));
+        var crown = at.At(0, 6.2f, -0.7f).Ball("#FFB4DC", new(0, 1, 0), new Vector3(2.5f, 1.7f, 2.3f), 10);
+        crown.Around(6, side => side.Ball("#F88CC8", new(0, 0, 2.3f), new Vector3(1.7f, 1.15f, 1.4f), 9)
+            .Ball(Palette.Linen, new(0.4f, 0.95f, 2.9f), 0.2f, 5).Ball("#FFD8EC", new(-0.9f, 1.7f, 1.5f), new Vector3(0.8f, 0.55f, 0.8f), 7));
         crown.BothSides(side => side.At(2.7f, -2.2f, 1.2f).Haft(Palette.DarkWood, 0, 1.4f, 0.04f).Ball(Palette.Lamplight, Vector3.Zero, 0.3f, 6));
     }
 

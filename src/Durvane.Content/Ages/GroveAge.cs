@@ -34,10 +34,11 @@ public static partial class GroveAge
     {
         var sprite = new Figure(m.Scaled(0.92f), new Outfit { Sleeves = null, Belt = null, Boots = Spring, Girth = 0.8f, Face = Face.Calm })
             .Hair("#FFC84C").Skirt(Paint.TeamLight, 0.32f);
-        sprite.Hat.At(0, 0.2f, 0).Lathe(Paint.Team, [new(0.52f, 0), new(0.26f, 0.3f), new(0, 0.75f)], 6, true);
+        sprite.Hat.At(0, 0.5f, 0).Cone(Spring, new(0, -0.1f, 0), new(0, 0.4f, 0.2f), 0.14f, 4)
+            .Around(5, petal => petal.Turned(118, 0, 0).Slab(Paint.Team, [new(0, 0), new(0.28f, 0.36f), new(0, 0.7f), new(-0.28f, 0.36f)], 0.06f));
         sprite.Head.BothSides(side => side.Cone(Palette.Skin, new(0.4f, -0.05f, 0.05f), new(0.78f, 0.16f, 0), 0.12f, 4));
         sprite.Body.Part(Wing, new(0, 0.9f, -0.25f)).At(0, 0.9f, -0.28f).BothSides(side => side.Turned(0, 22, 0)
-            .Slab(Paint.Glow("#FFD8F8"), [new(0, 0), new(0.55f, -0.5f), new(0.75f, -0.25f), new(0.45f, 0), new(1, 0.25f), new(1.05f, 0.75f), new(0.5f, 0.6f)], 0.05f));
+            .Slab(Paint.Glow("#FFC0F0"), [new(0, 0), new(0.55f, -0.5f), new(0.75f, -0.25f), new(0.45f, 0), new(1, 0.25f), new(1.05f, 0.75f), new(0.5f, 0.6f)], 0.05f));
         sprite.RightHand.At(0, 0.22f, 0.08f).Ball("#E0A050", Vector3.Zero, new Vector3(0.2f, 0.25f, 0.2f), 5)
             .Cone(Palette.DarkWood, new(0, 0.08f, 0), new(0, 0.34f, 0), 0.26f, 5);
     }

@@ -17,7 +17,7 @@ public static partial class StarAge
         }
 
         var (mint, rose) = (Wonders.Crystals(Mint), Wonders.Crystals("#FF7CC0"));
-        var stalk = new Prop(0.6f, 2, EyeStalks);
+        var stalk = new Prop(0.6f, 2, GlowPods);
         land.Cluster(Field.Spot(62, 25), 1, 1, Wonders.Crystals(Mint, 2)).Cluster(Field.Spot(62, 26), 3.5f, 3, mint, rose)
             .Cluster(Field.Spot(86, 20), 2, 1, Wonders.Crystals("#FF7CC0", 1.5f)).Cluster(Field.Spot(92, 77), 1, 1, Wonders.Crystals(Mint, 2))
             .Cluster(Field.Spot(88, 80), 4, 4, mint, rose).Cluster(Field.Spot(3, 33), 2, 2, rose).Cluster(Field.Spot(34, 40), 2, 2, stalk)
@@ -41,10 +41,10 @@ public static partial class StarAge
             above.Patch(Paint.Glow(color), Beyond(lift));
         }
 
-        for (var across = -10; across <= 110; across += 10)
+        for (var across = -10; across <= 110; across += 5)
         {
             land.Put(Field.Spot(across, 12.5f + MathF.Pow((across - 72) / 22f, 2)), 4);
-            land.Put(Field.Spot(across, 3), 5);
+            land.Put(Field.Spot(across, 3), 8);
         }
 
         for (var star = 0; star < 70; star++)
@@ -88,7 +88,7 @@ public static partial class StarAge
     private static void Crater(Shaper at, Color dust) => at.Lathe(dust.Lighter(0.15f), [new(1.3f, 0), new(0.95f, 0.32f)], 10, true)
         .Lathe(dust.Darker(0.35f), [new(0.78f, 0.32f), new(0, 0.33f)], 10);
 
-    private static void EyeStalks(Shaper at)
+    private static void GlowPods(Shaper at)
     {
         for (var stalk = 0; stalk < 3; stalk++)
         {

@@ -13,7 +13,8 @@ public static class Wonders
 
     public static Prop Toadstool(Color cap, Paint spots, float size = 1) => new(0.7f * size, 1.5f * size, at => at.Scaled(size)
         .Rod(Palette.Bone, Vector3.Zero, new(0, 1, 0), 0.27f, 0.19f, 5).Dome(cap, new(0, 0.95f, 0), new(0.8f, 0.6f, 0.8f), 9)
-        .Around(4, side => side.At(0, 1.36f, 0.47f).Turned(42, 0, 0).Lathe(spots, [new(0.17f, 0), new(0, 0.07f)], 6)));
+        .Lathe(spots, [new(0.2f, 1.54f), new(0, 1.58f)], 6)
+        .Around(5, side => side.At(0, 1.37f, 0.52f).Turned(37, 0, 0).Lathe(spots, [new(0.16f, 0.01f), new(0, 0.06f)], 6)));
 
     /// <summary>A hoop lying about the y axis.</summary>
     public static Shaper Hoop(this Shaper at, Paint paint, float radius, float thickness, int sides = 12)
