@@ -8,7 +8,7 @@ internal static class EventStages
         new("event-quest-list", () => Start(Midway).OpenEventPopup().Tap("Quests")),
         new("event-claim", () => Start(Won).OpenEventPopup()),
         new("event-home", () => Start().EnterEvent()),
-        new("event-battle", () => Start(Midway).EnterEvent().BeginFight().SendUnitsFor(17)),
+        new("event-battle", () => Start(Midway).EnterEvent().BeginFight().SendUnitsFor(21)),
         new("event-upgrade", () => Start(Midway).EnterEvent().Tap("Upgrade tab").Wait(0.5f)),
         new("event-quest", () => Start(Midway).EnterEvent().Tap("Upgrade tab").Wait(0.5f).Tap("Unlock unit 3").Wait(0.55f)),
     ];

@@ -19,7 +19,7 @@ public sealed partial class HeaderUI
         setting.OnTap(OpenSettings);
 
         GemMarker = Add(new UIAnimationSector(fadeIn: 0.2f, fadeOut: 0.2f).Hidden());
-        _gemsInBattle = GemMarker.Add(new Pill(Icons.Gem, HeaderCounter.Height).At(Anchor.TopLeft, 520, RowY, 286, HeaderCounter.Height));
+        _gemsInBattle = GemMarker.Add(new Pill(Icons.Gem, 72).At(Anchor.TopLeft, 500, -84, 280, 72));
         GemMarker.Animated(_gemsInBattle.Named("Battle gems"), AnimationUIType.FadeAndDown, offset: new Vector2(0, 130));
     }
 

@@ -2,7 +2,9 @@ namespace Durvane;
 
 public sealed partial class NavigationBar
 {
-    private const float HintWidth = 640;
+    private const float HintWidth = 300;
+
+    private static readonly BoxSprite HintBubble = new(Theme.Outlined(Color.White, "#E3E6F5", 30));
 
     private readonly Tab _battle = new(CurrentUI.Battle, Icons.Swords, "Battle", "");
     private readonly Tab _upgrade = new(CurrentUI.Upgrade, Icons.Anvil, "Upgrade", "Fight a battle to unlock");
@@ -30,8 +32,8 @@ public sealed partial class NavigationBar
 
         _battle.IsOpen = true;
         _iconBackEvent = _dungeon.Add(Kit.Icon(Icons.WayOut).At(0, -2, 116, 116).Named("Leave event").Hidden());
-        _hint = Add(new Image(Theme.Pill).At(Anchor.Top, 0, 96, HintWidth, 84).Hidden());
-        _hintText = _hint.Add(Kit.Text("", 40).Inset(30, 0, 30, 0));
+        _hint = Add(new Image(HintBubble).At(Anchor.Top, 0, 56, HintWidth, 124).Hidden());
+        _hintText = _hint.Add(new Label("", 34) { Color = Theme.Ink, Wraps = true }.Inset(18, 10, 18, 10));
     }
 
     private void ExplainLock(Tab tab)
@@ -39,7 +41,7 @@ public sealed partial class NavigationBar
         var reach = (Size.X - HintWidth) / 2 - 16;
         tab.RattleLock();
         _hint.KillTweens();
-        (_hint.Active, _hint.Alpha, _hintText.Text) = (true, 1, $"<sprite name=\"Lock\"> {tab.LockHint}");
+        (_hint.Active, _hint.Alpha, _hintText.Text) = (true, 1, tab.LockHint);
         _hint.LocalPosition = new Vector3(Math.Clamp(tab.Position.X - Position.X, -reach, reach), 0, 0);
         _hint.FadeTo(0, 0.3f).RealTime().Delayed(1.5f).OnComplete(() => _hint.Active = false);
     }
