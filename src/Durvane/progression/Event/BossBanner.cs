@@ -3,7 +3,7 @@ namespace Durvane;
 /// <summary>The head of the event popup: the boss, the health that it has left and the time to beat it in.</summary>
 public sealed class BossBanner : Image
 {
-    private static readonly BoxSprite Face = new(Theme.Outlined("#8E4FE0", "#43267F", 32));
+    private static readonly BoxSprite Face = new(Theme.Outlined("#35C2A4", "#16707E", 32));
 
     private readonly Slider _health;
     private readonly Label _healthText;
