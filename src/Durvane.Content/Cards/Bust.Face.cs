@@ -11,12 +11,14 @@ internal sealed partial class Bust
         return this;
     }
 
-    /// <summary>A whole face. Above 0, <paramref name="scowl"/> tilts the brows sternly; below 0, <paramref name="smile"/> frowns.</summary>
+    /// <summary>A whole face. The scowl tilts the brows, in degrees; a negative smile is a frown.</summary>
     public Bust Face(Paint brows, float scowl = 0, float smile = 1)
     {
         Spot(0, -14).Orb(_skin, Vector3.Zero, new Vector3(0.075f, 0.065f, 0.08f));
-        Spot(0, -30).Curl(Lips, new(-0.11f, 0.01f, -0.01f), new(0, 0.01f - 0.1f * smile, 0.01f), new(0.11f, 0.01f, -0.01f), 0.024f, 0.024f);
-        return Skull(_skin).Eyes().Brows(brows, scowl).Pair(88, -8, ear => ear.Orb(_skin, Vector3.Zero, new Vector3(0.07f, 0.11f, 0.09f)));
+        Spot(0, -30).Curl(Lips, new(-0.11f, 0.01f, -0.01f), new(0, 0.01f - 0.1f * smile, 0.01f), new(0.11f, 0.01f, -0.01f),
+            0.024f, 0.024f);
+        return Skull(_skin).Eyes().Brows(brows, scowl)
+            .Pair(88, -8, ear => ear.Orb(_skin, Vector3.Zero, new Vector3(0.07f, 0.11f, 0.09f)));
     }
 
     public Bust Eyes(Paint? paint = null) => Pair(22, 0, eye => eye
@@ -34,14 +36,16 @@ internal sealed partial class Bust
 
     public Bust Moustache(Paint paint, float span = 0.27f, float curl = -0.04f)
     {
-        Spot(0, -21).BothSides(side => side.Curl(paint, new(0.05f, 0, 0.02f), new(span * 0.7f, -0.09f, 0.02f), new(span, curl, -0.02f), 0.062f, 0.02f));
+        Spot(0, -21).BothSides(side =>
+            side.Curl(paint, new(0.05f, 0, 0.02f), new(span * 0.7f, -0.09f, 0.02f), new(span, curl, -0.02f), 0.062f, 0.02f));
         return this;
     }
 
     public Bust Beard(Paint paint, float length = 0.3f)
     {
         Head.Orb(paint, new(0, -0.22f - length * 0.7f, 0.2f), new Vector3(0.36f, length, 0.3f))
-            .BothSides(side => side.Curl(paint, new(0.46f, 0.02f, 0.14f), new(0.44f, -0.3f, 0.2f), new(0.16f, -0.42f, 0.28f), 0.06f, 0.16f));
+            .BothSides(side => side.Curl(paint, new(0.46f, 0.02f, 0.14f), new(0.44f, -0.3f, 0.2f), new(0.16f, -0.42f, 0.28f),
+                0.06f, 0.16f));
         Spot(0, -31).Orb(Lips, new(0, 0, 0.03f), new Vector3(0.08f, 0.04f, 0.04f));
         return Moustache(paint);
     }

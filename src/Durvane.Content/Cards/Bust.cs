@@ -58,7 +58,8 @@ internal sealed partial class Bust
         Chest.Slab(paint, [new(-0.26f, 0.3f), new(0.26f, 0.3f), new(0, -0.34f)], 0.08f);
         if (tie is { } silk)
         {
-            Chest.Slab(silk, [new(-0.04f, 0.2f), new(0.04f, 0.2f), new(0.085f, -0.16f), new(0, -0.28f), new(-0.085f, -0.16f)], 0.13f)
+            Chest.Slab(silk, [new(-0.04f, 0.2f), new(0.04f, 0.2f), new(0.085f, -0.16f), new(0, -0.28f), new(-0.085f, -0.16f)],
+                0.13f)
                 .Orb(silk, new(0, 0.16f, 0.05f), 0.075f);
         }
 

@@ -7,7 +7,8 @@ public static partial class CardPortraits
         var man = new Bust(m, Palette.Tan, Palette.Tan, 1.1f).Face(Chestnut, 14).Hair(Chestnut, 0.3f).Beard(Chestnut, 0.22f)
             .Sash("#F2A23A", 0.42f);
         man.Head.Fanned(7, 170, tuft => tuft.Cone(Chestnut, new(0, 0.42f, 0.05f), new(0.06f, 0.78f, 0.05f), 0.18f, 8));
-        man.Hat.At(0.05f, 0.34f, 0.42f).Turned(0, 0, -14).Rod(Palette.Bone, new(-0.28f, 0, 0), new(0.28f, 0, 0), 0.055f, sides: 10)
+        man.Hat.At(0.05f, 0.34f, 0.42f).Turned(0, 0, -14)
+            .Rod(Palette.Bone, new(-0.28f, 0, 0), new(0.28f, 0, 0), 0.055f, sides: 10)
             .BothSides(end => end.Orb(Palette.Bone, new(0.3f, 0.05f, 0), 0.075f).Orb(Palette.Bone, new(0.3f, -0.05f, 0), 0.075f));
         man.Chest.Disc(Chestnut, new(0.3f, 0.02f, 0.08f), 0.05f).Disc(Chestnut, new(0.04f, -0.1f, 0.1f), 0.06f);
         man.Hand().Curl(Palette.Wood, new(0, -0.24f, 0), new(0.06f, 0.3f, 0), new(0.06f, 0.8f, 0), 0.06f, 0.09f)
@@ -32,7 +33,8 @@ public static partial class CardPortraits
     private static void Soldier(Shaper m)
     {
         Color olive = "#6F8F45";
-        var man = new Bust(m, Palette.Skin, olive).Face(Chestnut, 14, 0.2f).Sash(Palette.Leather).Collar(olive.Darker(0.2f), 0.36f, 0.07f);
+        var man = new Bust(m, Palette.Skin, olive).Face(Chestnut, 14, 0.2f).Sash(Palette.Leather)
+            .Collar(olive.Darker(0.2f), 0.36f, 0.07f);
         man.Hat.Bowl(olive, 0.02f, new(0.61f, 0.58f, 0.6f)).Spun(olive.Darker(0.25f), new(0.69f, -0.03f), new(0.6f, 0.08f));
         man.Hat.Turned(-32, 0, 0).At(0, 0.02f, 0.59f).Star(Palette.Linen, 0.17f);
         man.Head.Turned(-22, 0, 0).Hoop(Palette.Leather, 0.5f, 0.035f);
@@ -44,13 +46,15 @@ public static partial class CardPortraits
 
     private static void Constable(Shaper m)
     {
-        var officer = new Bust(m, Palette.Umber, "#3558B8").Face(Palette.Ink, 4).Hair(Charcoal, 0.3f).Shirt("#BFE0FF", Palette.Ink)
+        var officer = new Bust(m, Palette.Umber, "#3558B8").Face(Palette.Ink, 4).Hair(Charcoal, 0.3f)
+            .Shirt("#BFE0FF", Palette.Ink)
             .PeakedCap("#3558B8", Palette.Linen);
         officer.Hat.Around(12, check => check.Box(Palette.Ink, new(0, 0.1f, 0.52f), new(0.13f, 0.13f, 0.04f)));
         officer.Chest.At(0.36f, -0.04f, 0).Star(Palette.Gold, 0.14f, 7, 0.7f);
         officer.Hand(lean: 2).Haft(Palette.Steel, 0.25f, 0.4f).At(0, 0.52f, 0.1f)
             .Rod(Palette.Linen, new(0, 0, -0.03f), new(0, 0, 0.03f), 0.32f, sides: 8)
-            .Rod(Crimson, new(0, 0, 0), new(0, 0, 0.05f), 0.27f, sides: 8).Box(Palette.Linen, new(0, 0, 0.05f), new(0.36f, 0.1f, 0.04f));
+            .Rod(Crimson, new(0, 0, 0), new(0, 0, 0.05f), 0.27f, sides: 8)
+            .Box(Palette.Linen, new(0, 0, 0.05f), new(0.36f, 0.1f, 0.04f));
     }
 
     private static void Sheriff(Shaper m)
@@ -75,7 +79,8 @@ public static partial class CardPortraits
         knight.Head.Spun(Palette.Steel, new(0.5f, -0.46f), new(0.53f, 0.2f)).Bowl(Palette.Steel, 0.2f, new(0.53f, 0.38f, 0.53f))
             .Drum(Palette.Gold, 0.55f, 0.16f, 0.25f).Drum(Palette.Ink, 0.535f, -0.03f, 0.12f)
             .Box(Palette.Gold, new(0, -0.12f, 0.53f), new(0.1f, 0.68f, 0.08f))
-            .At(0, 0.52f, 0).Fanned(3, 60, plume => plume.Curl(Crimson, Vector3.Zero, new(0, 0.4f, 0), new(0.26f, 0.28f, -0.1f), 0.06f, 0.13f));
+            .At(0, 0.52f, 0).Fanned(3, 60, plume =>
+                plume.Curl(Crimson, Vector3.Zero, new(0, 0.4f, 0), new(0.26f, 0.28f, -0.1f), 0.06f, 0.13f));
         foreach (var round in new[] { 16, 29, 42 })
         {
             knight.Pair(round, 0, vent => vent.Box(Palette.Ink, new(0, -0.24f, 0), new(0.045f, 0.18f, 0.05f)));
@@ -109,7 +114,8 @@ public static partial class CardPortraits
         }
 
         man.Hand(-0.66f, -0.72f, 4, Palette.Linen).Hoop(Palette.Gold, 0.19f, 0.035f)
-            .Slab(Palette.Steel, [new(-0.06f, 0.17f), new(0.07f, 0.17f), new(0.11f, 0.7f), new(0.07f, 1.05f), new(-0.1f, 1.36f), new(-0.04f, 0.8f)], 0.05f);
+            .Slab(Palette.Steel, [new(-0.06f, 0.17f), new(0.07f, 0.17f), new(0.11f, 0.7f), new(0.07f, 1.05f), new(-0.1f, 1.36f),
+                new(-0.04f, 0.8f)], 0.05f);
     }
 
     private static void Chieftain(Shaper m)
@@ -118,7 +124,8 @@ public static partial class CardPortraits
         var chief = new Bust(m, "#C98B5C", "#D9AE72").Face(Charcoal, 0, 0.6f).Hair(Charcoal, 0.2f).Sash("#B5403A", 0.3f);
         chief.Hat.Drum(turquoise, 0.555f, 0, 0.13f)
             .Around(14, bead => bead.At(0, 0.065f, 0.55f).Star(Palette.Linen, 0.06f, 2, 0.9f, 0.04f));
-        chief.Head.BothSides(side => side.Curl(Charcoal, new(0.44f, -0.12f, 0.08f), new(0.48f, -0.5f, 0.36f), new(0.38f, -0.86f, 0.44f), 0.11f, 0.07f)
+        chief.Head.BothSides(side =>
+            side.Curl(Charcoal, new(0.44f, -0.12f, 0.08f), new(0.48f, -0.5f, 0.36f), new(0.38f, -0.86f, 0.44f), 0.11f, 0.07f)
             .At(0.43f, -0.62f, 0.38f).Drum(turquoise, 0.11f, -0.05f, 0.05f));
         foreach (var lean in new[] { -14, -42 })
         {

@@ -5,7 +5,8 @@ public static partial class CardPortraits
     private static void Painter(Shaper m)
     {
         Color hair = "#E5732F";
-        var painter = new Bust(m, Palette.Skin, "#4E9BE0").Face(hair, -6).Hair(hair, 0.4f).Forelock(hair).Collar(Palette.Gold, 0.34f, 0.08f);
+        var painter = new Bust(m, Palette.Skin, "#4E9BE0").Face(hair, -6).Hair(hair, 0.4f).Forelock(hair)
+            .Collar(Palette.Gold, 0.34f, 0.08f);
         painter.Hat.Turned(0, 0, -16).Orb(Crimson, new(0.04f, 0.42f, 0.06f), new Vector3(0.64f, 0.22f, 0.6f))
             .Rod(Crimson, new(0.04f, 0.6f, 0.1f), new(0.06f, 0.76f, 0.1f), 0.045f);
         painter.Hand().Haft(Palette.Wood, 0.3f, 0.62f).Drum(Palette.Steel, 0.075f, 0.56f, 0.7f)
@@ -13,7 +14,8 @@ public static partial class CardPortraits
         var board = m.At(0.52f, -0.72f, 0.75f).Turned(0, 0, 20).Orb(Palette.Sand, Vector3.Zero, new Vector3(0.44f, 0.3f, 0.03f));
         foreach (var (index, daub) in new[] { Crimson, Palette.Gold, Palette.Leaf, Navy }.Index())
         {
-            board.Scaled(1.4f, 1, 1).Turned(0, 0, 100 - index * 62).At(0, 0.19f, 0.02f).Scaled(0.9f).Disc(daub, Vector3.Zero, 0.075f);
+            board.Scaled(1.4f, 1, 1).Turned(0, 0, 100 - index * 62).At(0, 0.19f, 0.02f).Scaled(0.9f)
+                .Disc(daub, Vector3.Zero, 0.075f);
         }
     }
 
@@ -22,7 +24,8 @@ public static partial class CardPortraits
         var poet = new Bust(m, Palette.Skin, "#7A3FB0").Face(Chestnut, -12, 0.6f).Hair(Chestnut, 0.36f).Forelock(Chestnut)
             .Moustache(Chestnut, 0.24f, 0.03f);
         poet.Head.Cone(Chestnut, new(0, -0.38f, 0.33f), new(0, -0.6f, 0.52f), 0.1f, 10);
-        poet.Body.At(0, -0.52f, 0.04f).Turned(12, 0, 0).Around(18, pleat => pleat.Orb(Palette.Linen, new(0, 0, 0.38f), new Vector3(0.075f, 0.1f, 0.2f)));
+        poet.Body.At(0, -0.52f, 0.04f).Turned(12, 0, 0)
+            .Around(18, pleat => pleat.Orb(Palette.Linen, new(0, 0, 0.38f), new Vector3(0.075f, 0.1f, 0.2f)));
         poet.Hand(-0.54f, lean: 10).Cone(Palette.Ink, new(0, -0.1f, 0), new(0, -0.34f, 0), 0.05f)
             .At(0, 0.08f, 0).Plume("#FF8FB1", 0, 1.15f, 0.32f).At(0, 0, 0.06f).Plume(Palette.Linen, 0, 0.95f, 0.05f);
         var page = m.At(0.62f, -0.76f, 0.75f).Turned(0, 0, -12).Box(Palette.Bone, Vector3.Zero, new(0.46f, 0.52f, 0.03f))
@@ -44,7 +47,8 @@ public static partial class CardPortraits
         var beamed = m.At(-0.8f, 0.42f, 0.3f).Turned(0, 0, 8).Box(Palette.Gold, new(0.22f, 0.4f, 0), new(0.3f, 0.1f, 0.06f));
         Note(beamed);
         Note(beamed.At(0.26f, 0, 0));
-        Note(m.At(0.72f, 0.48f, 0.3f).Turned(0, 0, -8)).Slab(Palette.Gold, [new(0.08f, 0.42f), new(0.08f, 0.28f), new(0.2f, 0.24f)], 0.06f);
+        Note(m.At(0.72f, 0.48f, 0.3f).Turned(0, 0, -8))
+            .Slab(Palette.Gold, [new(0.08f, 0.42f), new(0.08f, 0.28f), new(0.2f, 0.24f)], 0.06f);
 
         static Shaper Note(Shaper at) => at.Orb(Palette.Gold, Vector3.Zero, new Vector3(0.11f, 0.085f, 0.05f))
             .Box(Palette.Gold, new(0.085f, 0.21f, 0), new(0.05f, 0.42f, 0.06f));
@@ -56,8 +60,10 @@ public static partial class CardPortraits
             .Pair(80, 14, fringe => fringe.Orb(Silver, Vector3.Zero, 0.14f).Orb(Silver, new(0.08f, 0.12f, -0.02f), 0.11f));
         m.At(-0.66f, 0, -0.5f).Around(10, flute => flute.Rod(Palette.Bone, new(0, -1.1f, 0.16f), new(0, 0.5f, 0.14f), 0.06f))
             .Box(Palette.Bone, new(0, 0.64f, 0.1f), new(0.56f, 0.16f, 0.4f))
-            .BothSides(side => side.Disc(Palette.Bone, new(0.21f, 0.54f, 0.3f), 0.1f).Disc(Palette.Sand, new(0.21f, 0.54f, 0.32f), 0.05f));
-        sage.Hand(-0.5f, -0.7f, 24).Drum(Palette.Sand, 0.1f, -0.3f, 0.42f).Drum(Crimson, 0.11f, 0.2f, 0.28f).Haft(Palette.Wood, 0.4f, 0.52f);
+            .BothSides(side => side.Disc(Palette.Bone, new(0.21f, 0.54f, 0.3f), 0.1f)
+                .Disc(Palette.Sand, new(0.21f, 0.54f, 0.32f), 0.05f));
+        sage.Hand(-0.5f, -0.7f, 24).Drum(Palette.Sand, 0.1f, -0.3f, 0.42f).Drum(Crimson, 0.11f, 0.2f, 0.28f)
+            .Haft(Palette.Wood, 0.4f, 0.52f);
         m.At(0.72f, 0.7f, 0.3f).Turned(0, 0, -12).Orb(Palette.Gold, new(0, -0.2f, 0), 0.05f)
             .Curl(Palette.Gold, new(-0.11f, 0.12f, 0), new(0, 0.3f, 0), new(0.11f, 0.14f, 0), 0.045f, 0.045f)
             .Curl(Palette.Gold, new(0.11f, 0.14f, 0), new(0.12f, 0.06f, 0), new(0, -0.05f, 0), 0.045f, 0.045f);

@@ -57,5 +57,6 @@ public static partial class CardPortraits
 
     // Mirrored, so that in every portrait +x is the viewer's right and +z is toward the viewer; the frame runs from −1 to 1.
     private static Sprite Photograph(CardType type, Action<Shaper> build) => RenderTexture.Portrait(
-        new Model(type.ToString(), shaper => build(shaper.Scaled(-1, 1, 1))), TeamMaterials.Own, 180, 5, frame: Frame, size: Pixels);
+        new Model(type.ToString(), shaper => build(shaper.Scaled(-1, 1, 1))), TeamMaterials.Own, 180, 5, frame: Frame,
+        size: Pixels);
 }

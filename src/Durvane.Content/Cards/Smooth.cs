@@ -7,11 +7,13 @@ internal static class Smooth
 
     public static Shaper Orb(this Shaper at, Paint paint, Vector3 center, Vector3 radii) => at.Ball(paint, center, radii, Sides);
 
-    public static Shaper Orb(this Shaper at, Paint paint, Vector3 center, float radius) => at.Ball(paint, center, radius, Sides / 2);
+    public static Shaper Orb(this Shaper at, Paint paint, Vector3 center, float radius) =>
+        at.Ball(paint, center, radius, Sides / 2);
 
     public static Shaper Bowl(this Shaper at, Paint paint, float y, Vector3 radii) => at.Dome(paint, new(0, y, 0), radii, Sides);
 
-    public static Shaper Spun(this Shaper at, Paint paint, params ReadOnlySpan<Vector2> profile) => at.Lathe(paint, profile, Sides);
+    public static Shaper Spun(this Shaper at, Paint paint, params ReadOnlySpan<Vector2> profile) =>
+        at.Lathe(paint, profile, Sides);
 
     public static Shaper Drum(this Shaper at, Paint paint, float radius, float from, float to) =>
         at.Spun(paint, new(radius, from), new(radius, to));
@@ -38,14 +40,17 @@ internal static class Smooth
         for (var side = 0; side < Sides; side++)
         {
             var joint = new Vector3(OnCircle(side, Sides) * radius, 0);
-            at.Orb(paint, joint, thickness).Rod(paint, joint, new(OnCircle(side + 1, Sides) * radius, 0), thickness, sides: Sides / 2);
+            at.Orb(paint, joint, thickness)
+                .Rod(paint, joint, new(OnCircle(side + 1, Sides) * radius, 0), thickness, sides: Sides / 2);
         }
 
         return at;
     }
 
-    public static Shaper Star(this Shaper at, Paint paint, float radius, int points = 5, float waist = 0.48f, float depth = 0.08f) =>
-        at.Slab(paint, [.. Enumerable.Range(0, 2 * points).Select(i => OnCircle(i, 2 * points) * radius * (i % 2 == 0 ? 1 : waist))], depth);
+    public static Shaper Star(this Shaper at, Paint paint, float radius, int points = 5, float waist = 0.48f,
+        float depth = 0.08f) =>
+        at.Slab(paint, [.. Enumerable.Range(0, 2 * points)
+            .Select(i => OnCircle(i, 2 * points) * radius * (i % 2 == 0 ? 1 : waist))], depth);
 
     /// <summary>A feather or leaf that grows from the origin, leaning to the left by <paramref name="lean"/> degrees.</summary>
     public static Shaper Plume(this Shaper at, Paint paint, float lean, float length, float width)
@@ -65,5 +70,6 @@ internal static class Smooth
         return at;
     }
 
-    private static Vector2 OnCircle(int step, int steps) => new(MathF.Sin(MathF.Tau * step / steps), MathF.Cos(MathF.Tau * step / steps));
+    private static Vector2 OnCircle(int step, int steps) =>
+        new(MathF.Sin(MathF.Tau * step / steps), MathF.Cos(MathF.Tau * step / steps));
 }

@@ -12,7 +12,8 @@ internal static class CardStages
     [
         new("cards-empty", () => Open(save => save.Gem = 240)),
         new("cards-full", () => Open(Collector)),
-        new("cards-full-no-banner", () => Open(Collector + (save => save.NoAds = true)).Tap("Next slots").ScrollTo("Card 3").Wait(0.3f)),
+        new("cards-full-no-banner", () =>
+            Open(Collector + (save => save.NoAds = true)).Tap("Next slots").ScrollTo("Card 3").Wait(0.3f)),
         new("cards-pick", () => Open(Collector).Tap("Next slots").Wait(0.3f).Tap("Card slot 4")),
         new("cards-skills-empty", () => Open(save => save.CurrentTimeline = 2).Tap("Skills tab")),
         new("cards-skills", () => Open(Collector).Tap("Skills tab")),
@@ -32,9 +33,14 @@ internal static class CardStages
     {
         var cards = GameContent.Standard.Records.CardDataHolder;
         (save.Gem, save.BluePoint, save.CurrentTimeline, save.AmountSlotCardUnlock) = (50_000, 120, 4, 4);
-        save.DataCards.AddRange(cards.ListCardData.Select((_, id) =>
-            new DataCard { ID = id, Level = id % 5, Piece = id % 5 == DataCard.MaxLevel ? 0 : cards.UpgradeCardCountData[id % 5].Count + id % 3 }));
-        save.DataSkills.AddRange(Enum.GetValues<ActiveSkill>().Select(id => new DataSkill { ID = (int)id, Level = 3 * (int)id, Piece = 1 }));
+        save.DataCards.AddRange(cards.ListCardData.Select((_, id) => new DataCard
+        {
+            ID = id,
+            Level = id % 5,
+            Piece = id % 5 == DataCard.MaxLevel ? 0 : cards.UpgradeCardCountData[id % 5].Count + id % 3,
+        }));
+        save.DataSkills.AddRange(Enum.GetValues<ActiveSkill>()
+            .Select(id => new DataSkill { ID = (int)id, Level = 3 * (int)id, Piece = 1 }));
         (save.CurrentCardSlot[0], save.CurrentCardSlot[1], save.CurrentCardSlot[2]) = (Dragon, 21, 20);
         save.CurrentSkillSlot[0] = (int)ActiveSkill.Meteorite;
     };

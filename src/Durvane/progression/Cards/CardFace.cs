@@ -6,7 +6,8 @@ public sealed class CardFace : Image
     private const float Lip = 12;
     private const float SmallestFooter = 46;
 
-    private static readonly BoxSprite Window = new(new BoxStyle("#9A789E", "#E4D2E2", 18) { Outline = "#38344F", OutlineWidth = 4 });
+    private static readonly BoxSprite Window = new(
+        new BoxStyle("#9A789E", "#E4D2E2", 18) { Outline = "#38344F", OutlineWidth = 4 });
 
     private readonly Image _window;
     private readonly Image _glow;

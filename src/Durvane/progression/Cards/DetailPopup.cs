@@ -40,8 +40,11 @@ public abstract class DetailPopup : SummonPopup
 
     protected abstract void LevelUp();
 
-    protected void Introduce(string name, string kind, Color color, string description) =>
-        (Frame.Title.Text, _textKind.Text, _textKind.Color, _textDescription.Text) = (name, kind, color.Lighter(0.2f), description);
+    protected void Introduce(string name, string kind, Color color, string description)
+    {
+        (Frame.Title.Text, _textDescription.Text) = (name, description);
+        (_textKind.Text, _textKind.Color) = (kind, color.Lighter(0.2f));
+    }
 
     protected void OfferLevelUp(bool offered) => _upgradeButton.Active = offered;
 

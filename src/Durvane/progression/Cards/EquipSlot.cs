@@ -6,7 +6,8 @@ public abstract class EquipSlot : Widget
     protected static readonly BoxSprite Cover = new(Theme.Outlined("#2B2E52", "#33375F", 34));
 
     private static readonly BoxSprite Tintable = Theme.Chunky(Color.White, "#E2E2EE", "#9C9CB8");
-    private static readonly BoxSprite Socket = new(new BoxStyle("#39407A", "#5560A8", 22) { Outline = Theme.Ink, OutlineWidth = 4 });
+    private static readonly BoxSprite Socket = new(
+        new BoxStyle("#39407A", "#5560A8", 22) { Outline = Theme.Ink, OutlineWidth = 4 });
 
     protected EquipSlot()
     {

@@ -30,11 +30,14 @@ public static class Glitters
             Variety = 0.5f,
             Spin = 200,
         };
-        return
-        [
-            new() { Sprite = Icons.Glow, Life = 0.35f, Variety = 0, Radius = (0, reach, reach * 1.3f), EndColor = Theme.Gold.WithAlpha(0) },
-            sparks,
-            sparks with { Sprite = Icons.Star, Count = 10, Life = 1.2f, Gravity = reach },
-        ];
+        var flash = new Emitter
+        {
+            Sprite = Icons.Glow,
+            Life = 0.35f,
+            Variety = 0,
+            Radius = (0, reach, reach * 1.3f),
+            EndColor = Theme.Gold.WithAlpha(0),
+        };
+        return [flash, sparks, sparks with { Sprite = Icons.Star, Count = 10, Life = 1.2f, Gravity = reach }];
     }
 }

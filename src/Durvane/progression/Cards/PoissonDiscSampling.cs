@@ -5,7 +5,7 @@ public static class PoissonDiscSampling
 {
     private const float CellsPerRadius = 1.4142135f;
 
-    /// <summary>All the points that fitted, repeated up to <paramref name="numberPoint"/>; the centre stands in if none did.</summary>
+    /// <summary>All the points that fitted, repeated up to the number asked; the centre stands in if none did.</summary>
     public static List<Vector2> GeneratePoints(
         float radius, Vector2 sampleRegionSize, int numberPoint, int numSamplesBeforeRejection, Chance chance)
     {

@@ -19,7 +19,9 @@ public sealed partial class PopupUpgradeCardAnimation
         Add(new NightSky());
         _doneEffect = Add(new Widget().At(0, CardY, 1300, 1300));
         _rays = _doneEffect.Add(Kit.Sunburst(Theme.Gold));
-        _doneEffect.With(new ParticleWidget(Glitters.Burst(640)), Kit.Text("Level up!", 120).Colored(Theme.Gold).At(0, 480, 900, 150));
+        _doneEffect.With(
+            new ParticleWidget(Glitters.Burst(640)),
+            Kit.Text("Level up!", 120).Colored(Theme.Gold).At(0, 480, 900, 150));
         _card = Add(new CardFace(600).Placed(Anchor.Center, 0, CardY));
         _flashCard = _card.Add(new Image(Theme.Rounded).Tinted(Color.White.WithAlpha(0.6f)));
         _loading = Add(Kit.Bar(Constant.AbleUpgradeCardColor).At(0, BarY, 620, 72));

@@ -1,6 +1,6 @@
 namespace Durvane;
 
-/// <summary>The celebration of a card's level-up: sparks drain from a bar into the card, which bursts into its new level.</summary>
+/// <summary>A card's level-up: sparks drain from a bar into the card, which bursts into its new level.</summary>
 public sealed partial class PopupUpgradeCardAnimation : Widget, IUpdate
 {
     private const float TimeDelay = 0.11f;

@@ -25,7 +25,9 @@ public sealed class SparkFlight : Widget
     {
         (_waypoints, _lookAhead) = (waypoints, lookAhead);
         _targets = [.. Enumerable.Range(0, Sparks).Select(_ => Add(new Widget().At(0, 0, 96, 96).Named("Spark").Hidden()).With(
-            Kit.Icon(Icons.Glow).Tinted(Constant.AbleUpgradeCardColor).Inset(-60), new ParticleWidget(Glitter), Kit.Icon(Icons.Sparkle)))];
+            Kit.Icon(Icons.Glow).Tinted(Constant.AbleUpgradeCardColor).Inset(-60),
+            new ParticleWidget(Glitter),
+            Kit.Icon(Icons.Sparkle)))];
     }
 
     /// <summary>Calls the sparks back and scatters new paths; the first spark keeps to the waypoints.</summary>
@@ -45,7 +47,8 @@ public sealed class SparkFlight : Widget
     public void Launch(int index, Action arrived)
     {
         var spark = _targets[index];
-        List<Vector3> path = [.. _waypoints.Select((point, k) => ToWorld(new Vector3(k == 0 ? point : point + _offsets[index][k], 0)))];
+        List<Vector3> path = [.. _waypoints.Select((point, k) =>
+            ToWorld(new Vector3(k == 0 ? point : point + _offsets[index][k], 0)))];
         (spark.LocalScale, spark.Active, spark.Position) = (Vector3.Zero, true, path[0]);
         spark.ScaleTo(1, 0.05f);
         spark.FollowPath(new CatmullRomPath(path), Speed, _lookAhead).AtSpeed().Eased(Ease.InSine).OnComplete(() =>

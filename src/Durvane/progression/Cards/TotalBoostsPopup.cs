@@ -12,7 +12,8 @@ public sealed class TotalBoostsPopup : SummonPopup
         var list = Frame.Body.Add(Kit.Well().Inset(0, 0, 0, 110));
         _textTotalBoosts = list.Add(Kit.Text("", 58, TextAlign.Left).Inset(56, 20, 30, 20).Named("Boost list"));
         _emptyHint = list.Add(Kit.Paragraph("No boosts yet.\nPut a card in a slot to get its bonus.", 44).Inset(40));
-        Frame.Body.Add(Kit.Paragraph("Equipped cards boost every battle, and their bonuses multiply.", 34).Across(Anchor.Bottom, 44, 96));
+        Frame.Body.Add(Kit.Paragraph("Equipped cards boost every battle, and their bonuses multiply.", 34)
+            .Across(Anchor.Bottom, 44, 96));
         Exit.OnPress(Close);
     }
 

@@ -15,7 +15,8 @@ public sealed class UpdateSkill : DetailPopup
         _levelUpEffect = Face.Add(new ParticleWidget(Glitters.Burst(300)).Hidden());
     }
 
-    private ActiveSkillsConfig Config => SceneReferences.ScriptTableObjectReference.ScriptableActiveSkillsConfig.ActiveSkills[_idSkill];
+    private ActiveSkillsConfig Config =>
+        SceneReferences.ScriptTableObjectReference.ScriptableActiveSkillsConfig.ActiveSkills[_idSkill];
 
     private PieceProgress Progress => PieceProgress.OfSkill(_dataSkill.Level, _dataSkill.Piece);
 
@@ -30,7 +31,8 @@ public sealed class UpdateSkill : DetailPopup
         Reset();
     }
 
-    public void Reset() => ShowProgress(_dataSkill.Level, Progress, string.Format(Config.EffectText, Config.ValueAt(_dataSkill.Level)));
+    public void Reset() =>
+        ShowProgress(_dataSkill.Level, Progress, string.Format(Config.EffectText, Config.ValueAt(_dataSkill.Level)));
 
     protected override void LevelUp()
     {

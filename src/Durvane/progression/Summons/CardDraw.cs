@@ -12,7 +12,8 @@ public sealed class CardDraw(CardDataHolder cards)
     private int Limit => CardsPerFullRarity * cards.UpgradeCardCountData[DataCard.MaxLevel].Count;
 
     /// <summary>The id of a random card.</summary>
-    public int Next(Chance chance, IEnumerable<DataCard> owned) => chance.Pick(_idsByRarity[(int)GetRarity(chance.Value(), owned)]);
+    public int Next(Chance chance, IEnumerable<DataCard> owned) =>
+        chance.Pick(_idsByRarity[(int)GetRarity(chance.Value(), owned)]);
 
     /// <summary>The rarity that a roll from 0 to 1 draws. One that is all but full is lowered by a step.</summary>
     public Rarity GetRarity(float dropRate, IEnumerable<DataCard> owned)

@@ -9,7 +9,8 @@ public sealed partial class CardGacha
 
     // The back rattles and swells in a gathering light, flips over, and the face lands in sunbeams.
     private static readonly AnimationClip OpenCard = new AnimationClip("Open_Card", 1.5f)
-        .Turn("back", (0, Roll(0)), (0.07f, Roll(4)), (0.14f, Roll(-6)), (0.21f, Roll(8)), (0.28f, Roll(-10)), (0.35f, Roll(11)), (0.42f, Roll(0)))
+        .Turn("back", (0, Roll(0)), (0.07f, Roll(4)), (0.14f, Roll(-6)), (0.21f, Roll(8)), (0.28f, Roll(-10)), (0.35f, Roll(11)),
+            (0.42f, Roll(0)))
         .Stretch("back", (0, Vector3.One), (0.42f, new(1.25f)), (Flip, new(0, 1.4f, 1)))
         .Fade("back", (Flip - 0.01f, 1), (Flip, 0))
         .Stretch("face", (Flip, new(0, 1.4f, 1)), (0.6f, new(1.45f)), (0.72f, new(1.4f)), (0.88f, new(0.95f)), (1, Vector3.One))
@@ -30,7 +31,7 @@ public sealed partial class CardGacha
     private readonly Label _textNameSpine = NameLabel();
     private readonly ParticleWidget _burst;
 
-    /// <summary>The card's light goes in <paramref name="backlights"/>, so that it never shines over the cards next to it.</summary>
+    /// <summary>The card's light goes in <paramref name="backlights"/>, where it can't shine over other cards.</summary>
     public CardGacha(Widget backlights)
     {
         this.At(0, 0, _face.SizeDelta.X, _face.SizeDelta.Y);

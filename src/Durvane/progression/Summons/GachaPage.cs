@@ -9,7 +9,8 @@ public sealed class GachaPage : Widget
     private readonly Widget _emptyHint;
     private readonly SummonButton[] _summons;
 
-    public GachaPage(Grid tiles, string emptyHint, BoxSprite altarFace, IEnumerable<Widget> samples, params SummonButton[] summons)
+    public GachaPage(
+        Grid tiles, string emptyHint, BoxSprite altarFace, IEnumerable<Widget> samples, params SummonButton[] summons)
     {
         (Tiles, _summons) = (tiles, summons);
         Slots = Add(Kit.Panel().Across(Anchor.Top, -SlotsHeight / 2, SlotsHeight));

@@ -72,7 +72,8 @@ public sealed partial class GachaUIState
     {
         var id = _cardDraw.Next(Scene.Chance, Store.GetAllDataCard());
         Store.AddNewCard(id, out _);
-        return new(_cardConfigs[id].Name, _cardConfigs[id].Icon, _cardConfigs[id].Rarity, Store.GetDataCard(id).Level, IsSkill: false);
+        var card = _cardConfigs[id];
+        return new(card.Name, card.Icon, card.Rarity, Store.GetDataCard(id).Level, IsSkill: false);
     }
 
     private SummonResult DrawSkill()

@@ -43,7 +43,8 @@ public sealed partial class GachaUIState : UIStateBase
         EquipByOneTouch = false;
     }
 
-    public void UpdateTextBluePoint(float amount) => _textBluePoint.Text = $"<sprite name=\"Blue\">{Constant.ConvertNumber(amount)}";
+    public void UpdateTextBluePoint(float amount) =>
+        _textBluePoint.Text = $"<sprite name=\"Blue\">{Constant.ConvertNumber(amount)}";
 
     public void UpdateNotice()
     {

@@ -9,7 +9,11 @@ public sealed class RevealPanel : Widget
 
     /// <summary>Where the ten cards lie, in columns and rows from the middle.</summary>
     private static readonly Vector2[] Seats =
-        [new(-1, 1), new(0, 1), new(1, 1), new(-1.5f, 0), new(-0.5f, 0), new(0.5f, 0), new(1.5f, 0), new(-1, -1), new(0, -1), new(1, -1)];
+    [
+        new(-1, 1), new(0, 1), new(1, 1),
+        new(-1.5f, 0), new(-0.5f, 0), new(0.5f, 0), new(1.5f, 0),
+        new(-1, -1), new(0, -1), new(1, -1),
+    ];
 
     private readonly Label _title;
     private readonly Widget _table;

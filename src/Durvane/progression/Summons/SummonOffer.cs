@@ -8,5 +8,6 @@ public sealed record SummonOffer(int Count, int Price, bool IsSkill)
     public static readonly SummonOffer OneSkill = new(1, 8, IsSkill: true);
     public static readonly SummonOffer TenSkills = new(10, 76, IsSkill: true);
 
-    public bool IsAffordable => (IsSkill ? SceneReferences.DataManager.Data.BluePoint : SceneReferences.DataManager.Data.Gem) >= Price;
+    public bool IsAffordable =>
+        (IsSkill ? SceneReferences.DataManager.Data.BluePoint : SceneReferences.DataManager.Data.Gem) >= Price;
 }

@@ -3,9 +3,6 @@ namespace Durvane;
 /// <summary>An equipped skill, which is free and works once in a battle.</summary>
 public sealed class SkillButton : ChunkyButton
 {
-    // By ActiveSkill.
-    private static readonly BoxSprite[] Faces = [Theme.Red, Theme.Blue, Theme.Orange, Theme.Purple, Theme.Green];
-
     private readonly Image _icon;
     private int _id;
     private bool _isUsed;
@@ -23,7 +20,7 @@ public sealed class SkillButton : ChunkyButton
         MarkUsed(false);
         if (Active)
         {
-            (Face.Sprite, _icon.Sprite) = (Faces[id], config.ActiveSkills[id].Icon);
+            (Face.Sprite, _icon.Sprite) = (SkillColors.FrameOf((ActiveSkill)id), config.ActiveSkills[id].Icon);
         }
     }
 
