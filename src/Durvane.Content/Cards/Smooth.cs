@@ -5,10 +5,11 @@ internal static class Smooth
 {
     private const int Sides = 24;
 
-    public static Shaper Orb(this Shaper at, Paint paint, Vector3 center, Vector3 radii) => at.Ball(paint, center, radii, Sides);
+    public static Shaper Orb(this Shaper at, Paint paint, Vector3 center, Vector3 radii) =>
+        at.Ball(paint, center, radii, SidesFor(MathF.Max(radii.X, radii.Y)));
 
     public static Shaper Orb(this Shaper at, Paint paint, Vector3 center, float radius) =>
-        at.Ball(paint, center, radius, Sides / 2);
+        at.Orb(paint, center, new Vector3(radius));
 
     public static Shaper Bowl(this Shaper at, Paint paint, float y, Vector3 radii) => at.Dome(paint, new(0, y, 0), radii, Sides);
 
@@ -32,7 +33,7 @@ internal static class Smooth
             at.Orb(paint, point, MathF.Max(0.005f, float.Lerp(radius, endRadius, (float)index / Pieces)));
         }
 
-        return at.Tube(paint, points, radius, endRadius, Sides / 2);
+        return at.Tube(paint, points, radius, endRadius, SidesFor(MathF.Max(radius, endRadius)));
     }
 
     public static Shaper Hoop(this Shaper at, Paint paint, float radius, float thickness)
@@ -41,7 +42,7 @@ internal static class Smooth
         {
             var joint = new Vector3(OnCircle(side, Sides) * radius, 0);
             at.Orb(paint, joint, thickness)
-                .Rod(paint, joint, new(OnCircle(side + 1, Sides) * radius, 0), thickness, sides: Sides / 2);
+                .Rod(paint, joint, new(OnCircle(side + 1, Sides) * radius, 0), thickness, sides: 8);
         }
 
         return at;
@@ -69,6 +70,8 @@ internal static class Smooth
 
         return at;
     }
+
+    private static int SidesFor(float radius) => radius switch { < 0.04f => 6, < 0.08f => 8, < 0.25f => 12, _ => Sides };
 
     private static Vector2 OnCircle(int step, int steps) =>
         new(MathF.Sin(MathF.Tau * step / steps), MathF.Cos(MathF.Tau * step / steps));

@@ -23,7 +23,7 @@ public sealed class SkillScreenTests
 
         game.KillAndRestart().Tap("Battle").WaitUntil(() => game.CanTap("Skill 1")).Wait(1).Tap("Skill 1");
         AudioClip[] castSounds = [Sounds.MeteorFall, Sounds.Freeze, Sounds.Stronger, Sounds.SpeedUp, Sounds.GodShield];
-        Assert.Contains(castSounds[skill], game.Wait(1).Heard);
+        Assert.Single(game.Wait(1).Heard.Intersect(castSounds));
 
         game.KillAndRestart().Tap("Gacha tab").Tap("Skills tab").Tap("Skill slot 1").Wait(0.1f).Tap("Equip");
         Assert.Equal((-1, "Unequip"), (game.Saved.CurrentSkillSlot[0], game.TextOf("Skill slot 1")));

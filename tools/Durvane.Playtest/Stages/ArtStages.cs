@@ -16,7 +16,8 @@ internal static class ArtStages
         Sheet("sheet-units", 6, () => AgeCatalog.ById.Values.SelectMany(age => age.Units).Select(unit => Tile(unit.Model, 145))),
         Sheet("sheet-castles", 4, () => AgeCatalog.ById.Values.SelectMany(age => new[] { Tile(age.Castle, 220, 30),
             Tile(age.Castle, 40, 30) })),
-        Sheet("sheet-cards", 5, () => GameContent.Standard.Records.CardDataHolder.ListCardData.Select(card => Tile(card.Icon, card.Name))),
+        Sheet("sheet-cards", 5, () =>
+            GameContent.Standard.Records.CardDataHolder.ListCardData.Select(card => Tile(card.Icon, card.Name))),
     ];
 
     /// <summary>An age's scenery and castles as the battle frames them under the banner, with both sides' units busy on the lane.</summary>

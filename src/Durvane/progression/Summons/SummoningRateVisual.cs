@@ -15,8 +15,10 @@ public sealed class SummoningRateVisual : SummonPopup
     {
         var stepper = Frame.Body.Add(new Widget().Across(Anchor.Top, -50, 100, 150));
         _currentLevel = stepper.Add(Kit.Text("", 52).Inset(110, 0, 110, 0).Named("Rate level"));
-        stepper.Add(new ArrowButton(pointsLeft: true).At(Anchor.Left, 50, 0, 100, 100).Named("Previous rates")).OnTap(() => Step(-1));
-        stepper.Add(new ArrowButton(pointsLeft: false).At(Anchor.Right, -50, 0, 100, 100).Named("Next rates")).OnTap(() => Step(1));
+        stepper.Add(new ArrowButton(pointsLeft: true).At(Anchor.Left, 50, 0, 100, 100).Named("Previous rates"))
+            .OnTap(() => Step(-1));
+        stepper.Add(new ArrowButton(pointsLeft: false).At(Anchor.Right, -50, 0, 100, 100).Named("Next rates"))
+            .OnTap(() => Step(1));
         Frame.Body.With(
             new Column(spacing: 16).Inset(0, 120, 0, 70).With([.. Rows.Select(rarity => RateRow(rarity, rates.Of(rarity)))]),
             Kit.Paragraph("The rest are Uncommon.", 36).Across(Anchor.Bottom, 34, 60));
@@ -28,8 +30,10 @@ public sealed class SummoningRateVisual : SummonPopup
 
     public void UpdateVisual(int level) => _currentLevel.Text = CardFace.LevelCaption(level);
 
-    private static Widget RateRow(Rarity rarity, float rate) => Kit.Well().Across(Anchor.Top, 0, 132).Named($"{rarity} rate").With(
-        new Image(Constant.FrameOf(rarity)).At(Anchor.Left, 84, 0, 92, 116).Tilted(8).With(Kit.Icon(Icons.Sparkle).Inset(16, 12, 16, 22)),
+    private static Widget RateRow(Rarity rarity, float rate) =>
+        Kit.Well().Across(Anchor.Top, 0, 132).Named($"{rarity} rate").With(
+        new Image(Constant.FrameOf(rarity)).At(Anchor.Left, 84, 0, 92, 116).Tilted(8)
+            .With(Kit.Icon(Icons.Sparkle).Inset(16, 12, 16, 22)),
         Kit.Text(rarity.ToString(), 54, TextAlign.Left).Colored(Constant.ColorOf(rarity)).Inset(170, 0, 240, 0),
         Kit.Text($"{rate:n0}%", 60, TextAlign.Right).At(Anchor.Right, -140, 0, 200, 90));
 

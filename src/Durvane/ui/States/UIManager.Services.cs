@@ -28,7 +28,8 @@ public sealed partial class UIManager
         var (data, inEvent) = (SceneReferences.DataManager.Data, SceneReferences.Game.PlayEvent);
         _navigationBar.ShowBadge(CurrentUI.Upgrade, inEvent ? CanEvolveInEvent() : CanEvolve(data));
         _navigationBar.ShowBadge(CurrentUI.Shop, data.CurrentGemGetByRewardAds < FreeGemClaims);
-        _navigationBar.ShowBadge(CurrentUI.Gacha, (!inEvent && SummonOffer.OneCard.IsAffordable) || SummonOffer.OneSkill.IsAffordable);
+        _navigationBar.ShowBadge(
+            CurrentUI.Gacha, (!inEvent && SummonOffer.OneCard.IsAffordable) || SummonOffer.OneSkill.IsAffordable);
     }
 
     public void DisableNoticeIconNavigationUpgrade() => _navigationBar.ShowBadge(CurrentUI.Upgrade, false);
