@@ -20,7 +20,7 @@ public sealed class SummoningRateVisual : SummonPopup
         stepper.Add(new ArrowButton(pointsLeft: false).At(Anchor.Right, -50, 0, 100, 100).Named("Next rates"))
             .OnTap(() => Step(1));
         Frame.Body.With(
-            new Column(spacing: 16).Inset(0, 120, 0, 70).With([.. Rows.Select(rarity => RateRow(rarity, rates.Of(rarity)))]),
+            new Column(spacing: 16).Inset(0, 120, 0, 70).With([.. Rows.Select(rarity => Entry(rarity, rates.Of(rarity)))]),
             Kit.Paragraph("The rest are Uncommon.", 36).Across(Anchor.Bottom, 34, 60));
         Exit.OnPress(Close);
         UpdateVisual();
@@ -30,8 +30,7 @@ public sealed class SummoningRateVisual : SummonPopup
 
     public void UpdateVisual(int level) => _currentLevel.Text = CardFace.LevelCaption(level);
 
-    private static Widget RateRow(Rarity rarity, float rate) =>
-        Kit.Well().Across(Anchor.Top, 0, 132).Named($"{rarity} rate").With(
+    private static Widget Entry(Rarity rarity, float rate) => Kit.Well().Across(Anchor.Top, 0, 132).Named($"{rarity} rate").With(
         new Image(Constant.FrameOf(rarity)).At(Anchor.Left, 84, 0, 92, 116).Tilted(8)
             .With(Kit.Icon(Icons.Sparkle).Inset(16, 12, 16, 22)),
         Kit.Text(rarity.ToString(), 54, TextAlign.Left).Colored(Constant.ColorOf(rarity)).Inset(170, 0, 240, 0),
