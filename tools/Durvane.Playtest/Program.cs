@@ -10,6 +10,10 @@ internal static class Program
         {
             ShotsCommand.Create(),
             PlayCommand.Create(),
+            CampaignCommand.Create(),
+            TrialCommands.Armies(),
+            TrialCommands.Rush(),
+            TrialCommands.Event(),
         },
         args);
 }

@@ -25,6 +25,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts at noon and moves with the frames; <c>Advance</c> and <c>AdjustTime</c> make it jump.</summary>
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>The real seconds of all frames so far, in every launch.</summary>
+    public double SecondsPlayed { get; private set; }
+
     public FakePlatform Platform => _setup.Platform;
 
     public Preferences Store => Scene.Preferences;
@@ -86,6 +89,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Step(float seconds = FrameSeconds)
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        SecondsPlayed += seconds;
         Scene.Step(seconds);
         return this;
     }
