@@ -72,6 +72,10 @@ public sealed class DeveloperPanel : Widget, IUpdate
         (_quickCommandTab.Active, _textCommandTab.Active) = (!console, console);
         _buttonQuickCommandTab.Face.Sprite = console ? Theme.Slate : Theme.Blue;
         _buttonTextCommandTab.Face.Sprite = console ? Theme.Blue : Theme.Slate;
+        if (console)
+        {
+            _textCommandTab.TakeKeyboard();
+        }
     }
 
     private void AllowQuickAccess()

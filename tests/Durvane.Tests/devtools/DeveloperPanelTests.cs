@@ -79,7 +79,7 @@ public class DeveloperPanelTests
     {
         using var game = TestGame.Start().RunInConsole("addinggem 5");
         var input = (TextInput)game.Find("Console input");
-        Assert.Equal("setdamageenemyunit", game.Type("set").TextOf("Console guide"));
+        Assert.Equal("setdamageenemyunit", game.Tap("Console").Type("set").TextOf("Console guide"));
         Assert.Equal("settimescale 2", game.Tap("Fill").Type(" 2").TextOf("Console guide"));
 
         input.Text = "nope 1";

@@ -35,14 +35,13 @@ public sealed partial class ConsolePage
         return Kit.Paragraph(text, LogFontSize, TextAlign.TopLeft).Colored(Color.White).At(0, 0, 0, lines * LogLineHeight);
     }
 
-    // The keyboard goes back to the line, or the next word typed would be taken for developer keys.
     private ChunkyButton Control(BoxSprite face, string caption, Action action)
     {
         var button = new ChunkyButton(face, caption, 46).Named(caption);
         button.OnTap(() =>
         {
             action();
-            Scene.Input.Focus = _inputFieldCommand;
+            TakeKeyboard();
         });
         return button;
     }

@@ -49,7 +49,10 @@ public sealed partial class ConsolePage : Widget
         _cheatingLogPostScrollRect.ScrollTo(0, 0.3f).RealTime();
     }
 
-    protected override void OnEnable() => Scene.Input.Focus = _inputFieldCommand;
+    /// <summary>Any tap takes the keyboard from the line, and the next word typed would be read as developer keys.</summary>
+    public void TakeKeyboard() => Scene.Input.Focus = _inputFieldCommand;
+
+    protected override void OnEnable() => TakeKeyboard();
 
     private static IEnumerable<string> WordsStartingWith(string start) =>
         Cheating.CommandLists.Select(row => row.CommandString).Where(word => word.StartsWith(start, StringComparison.Ordinal));
