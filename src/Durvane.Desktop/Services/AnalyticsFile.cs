@@ -40,5 +40,6 @@ public sealed class AnalyticsFile(DataFolder folder, TimeProvider calendar) : IA
         return id;
     }
 
-    private void Write(string name, object parameters) => _file.AppendJson(new { time = calendar.GetLocalNow(), @event = name, parameters });
+    private void Write(string name, object parameters) =>
+        _file.AppendJson(new { time = calendar.GetLocalNow(), @event = name, parameters });
 }

@@ -67,7 +67,8 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void Files_that_cannot_be_written_stop_nothing()
     {
-        Array.ForEach(["analytics.jsonl", "crashes.jsonl", "install-id", "durvane.running"], name => Directory.CreateDirectory(_scratch[name]));
+        string[] files = ["analytics.jsonl", "crashes.jsonl", "install-id", "durvane.running"];
+        Array.ForEach(files, name => Directory.CreateDirectory(_scratch[name]));
         Run(services =>
         {
             services.Platform.Analytics.SetUserId(services.Platform.Analytics.DeviceId);

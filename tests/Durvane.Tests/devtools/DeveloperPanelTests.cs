@@ -60,7 +60,8 @@ public class DeveloperPanelTests
     {
         string[] lines =
         [
-            "", " ", "addingcoin", "addingcoin  100", "AddingCoin 1", "addingcoin x", "addingcoin NaN", "setcoin Infinity", "addinggem 1e60",
+            "", " ", "addingcoin", "addingcoin  100", "AddingCoin 1", "addingcoin x", "addingcoin NaN", "setcoin Infinity",
+            "addinggem 1e60",
             "settimescale -1", "settimescale 1e9", "settargetage 6", "settargetage -1", "settargettimeline 15", "settargetbattleunlock 0",
             "settargetbattleunlock 7", "settargetlevelcastle -1", "settargetlevelcastle 9999", "settargetlevelgacha x", "passbattle",
             "unlockcharacter 3 true", "unlockcharacter 1 yes", "setdamagemyunit 4 2", "setdamageenemyunit 1 NaN", "settargetfoodrate -1",
@@ -106,7 +107,8 @@ public class DeveloperPanelTests
     [Fact]
     public void Every_quick_command_can_be_applied_with_no_mission_running_and_a_battle_still_follows()
     {
-        using var game = TestGame.Start(new GameSetup { Store = store => store.SetInt(PreferenceKeys.BattleBeginner, 2) }).OpenDeveloperPanel();
+        using var game = TestGame.Start(new GameSetup { Store = store => store.SetInt(PreferenceKeys.BattleBeginner, 2) });
+        game.OpenDeveloperPanel();
         foreach (var command in game.Shown<Cheat.ButtonQuickCommand>().ConvertAll(button => button.Name))
         {
             for (game.Tap(command); game.Shows("All commands");)
@@ -115,7 +117,8 @@ public class DeveloperPanelTests
             }
         }
 
-        Assert.Equal((5, 13, 6, 0), (game.Data.CurrentAge, game.Data.CurrentTimeline, game.Data.BattleUnlocked, game.Data.CurrentProgressMission));
+        Assert.Equal((5, 13, 6), (game.Data.CurrentAge, game.Data.CurrentTimeline, game.Data.BattleUnlocked));
+        Assert.Equal(0, game.Data.CurrentProgressMission);
         game.Tap("Close developer panel").Tap("Battle").Wait(3);
         Assert.Equal((true, false), (SceneReferences.Game.GameBegin, SceneReferences.Game.EndGame));
     }

@@ -10,7 +10,10 @@ public class RemoteConfigTests
         Assert.False(game.Store.HasKey("ads_interval"));
 
         (string Key, object Value)[] values =
-            [("_valueMultiply", 3), ("ads_interval", 2.9), ("banner_enable", -1.5), ("taichi_threshold", 0.05), ("ID_Admob_Bidding", "a b||c ")];
+        [
+            ("_valueMultiply", 3), ("ads_interval", 2.9), ("banner_enable", -1.5), ("taichi_threshold", 0.05),
+            ("ID_Admob_Bidding", "a b||c "),
+        ];
         Array.ForEach(values, entry => game.Platform.Remote[entry.Key] = entry.Value);
         RemoteConfigControl.Instance.FetchDataAsync();
         game.Step();
@@ -47,7 +50,8 @@ public class RemoteConfigTests
             WaitsForLoading = false,
         });
         Assert.True(RemoteConfigControl.Instance.IsDataFetched);
-        Assert.Equal((2, 2, 20), (RemoteConfigControl.ValueMultiply, game.Store.GetFloat("_valueMultiply"), game.Store.GetInt("ads_interval")));
+        Assert.Equal((2, 2), (RemoteConfigControl.ValueMultiply, game.Store.GetFloat("_valueMultiply")));
+        Assert.Equal(20, game.Store.GetInt("ads_interval"));
         Assert.StartsWith("ca-app", Assert.Single(AdsManager.IdsAdmobBidding));
     }
 

@@ -16,8 +16,9 @@ public class ReportingTests
 
         Assert.Equal(
             [
-                "level action_type=_end level=3 result=_lose duration=41 coin_collected=36 player_hp=0 enemy_hp=120 percentage_player_max_hp=0"
-                + " percentage_enemy_max_hp=24 is_watch_reward_food=1 total_unit_0=7 total_unit_1=8 total_unit_2=9",
+                "level action_type=_end level=3 result=_lose duration=41 coin_collected=36 player_hp=0 enemy_hp=120"
+                + " percentage_player_max_hp=0 percentage_enemy_max_hp=24 is_watch_reward_food=1"
+                + " total_unit_0=7 total_unit_1=8 total_unit_2=9",
                 "dungeon action_type=_end level_dungoen=4 result=_lose duration=12 player_hp=5 enemy_killed=6 total_unit_0=1 total_unit_1=2"
                 + " total_unit_2=3",
                 "coin action_type=_out level_upgrade=0 placement=_battle value=8 _from=_base",

@@ -1,6 +1,8 @@
 namespace Durvane.Desktop.Services;
 
-/// <summary>A full-screen house ad. An interstitial can be closed once its countdown ends; a rewarded ad at any time, unpaid until then.</summary>
+/// <summary>
+/// A full-screen house ad. An interstitial can be closed once its countdown ends; a rewarded ad at any time, unpaid until then.
+/// </summary>
 internal sealed partial class AdScreen : Widget
 {
     private const int InterstitialSeconds = 3;

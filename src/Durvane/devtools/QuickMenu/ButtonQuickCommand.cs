@@ -9,7 +9,8 @@ public sealed class ButtonQuickCommand : ChunkyButton
     public ButtonQuickCommand()
         : base(Theme.Blue, fontSize: 34) => OnPress(Choose);
 
-    public void AssignCommand(string nameAction, Action command) => (Name, Caption.Text, _actionCommand) = (nameAction, nameAction, command);
+    public void AssignCommand(string nameAction, Action command) =>
+        (Name, Caption.Text, _actionCommand) = (nameAction, nameAction, command);
 
     // The action is taken first, because running it may hand this very button its next one.
     public void Choose()
