@@ -75,7 +75,7 @@ public sealed class CardTests
     public void The_celebration_ends_on_the_new_level_even_when_sparks_are_late(float gameSpeed)
     {
         using var game = Owning([], save => save.DataCards.Add(new DataCard { ID = Caveman, Piece = 1 }));
-        game.Scene.Time.Scale = gameSpeed;
+        Cheating.SetTimeScaleStatic(gameSpeed);
         Open(game, Caveman).Tap("Level up");
         Assert.Equal("Level 1", game.TextOf(nameof(PopupUpgradeCardAnimation)));
         game.WaitUntil(() => game.CanTap("Close celebration"));
