@@ -34,7 +34,8 @@ public static partial class EventBoss
         .Move(Rig.Root, Keys(new(0, 0, -0.25f), new(0, 0, 0.3f)));
 
     private static AnimationClip Slam() => Attack("Slam").Move(Rig.Root, Keys(new(0, 2.2f, 0), default))
-        .Stretch(Rig.Root, (0, Vector3.One), (WoundUp, new(0.92f, 1.1f, 0.92f)), (Hit - 0.03f, Vector3.One), (Hit + 0.05f, new(1.2f, 0.74f, 1.2f)),
+        .Stretch(Rig.Root, (0, Vector3.One), (WoundUp, new(0.92f, 1.1f, 0.92f)), (Hit - 0.03f, Vector3.One),
+            (Hit + 0.05f, new(1.2f, 0.74f, 1.2f)),
             (0.85f, Vector3.One))
         .Turn(Rig.RightArm, Keys(new(-60, 0, 125), new(-15, 0, 8))).Turn(Rig.LeftArm, Keys(new(-60, 0, -125), new(-15, 0, -8)))
         .Turn(Rig.RightLeg, Keys(new(-35, 0, 25), default)).Turn(Rig.LeftLeg, Keys(new(-35, 0, -25), default))
@@ -54,27 +55,71 @@ public static partial class EventBoss
         [
             knuckles with { Shape = ParticleShape.Star, Life = 0.22f, Radius = (0.6f, 1.5f, 0), Variety = 0, Spin = 90 },
             knuckles with { Shape = ParticleShape.Spark, Count = 14, Scatter = new(12), Color = Color.White },
-            knuckles with { Shape = ParticleShape.Puff, Count = 6, Scatter = new(6, 1, 6), Radius = (0.2f, 0.4f, 0), Color = Belly },
+            knuckles with { Shape = ParticleShape.Puff, Count = 6, Scatter = new(6, 1, 6), Radius = (0.2f, 0.4f, 0),
+                Color = Belly },
         ];
     }
 
     // The outer ring ends at the attack's reach of 6.
     private static Emitter[] SlamEffect()
     {
-        var ring = new Emitter { Shape = ParticleShape.GroundRing, Radius = (1.5f, 4.6f, 6), Variety = 0, Color = Belly, EndColor = "#B45CFF40" };
+        var ring = new Emitter { Shape = ParticleShape.GroundRing, Radius = (1.5f, 4.6f, 6), Variety = 0, Color = Belly,
+            EndColor = "#B45CFF40" };
         return
         [
             ring,
             ring with { Delay = 0.1f, Radius = (1, 3, 4.5f) },
             ring with { Shape = ParticleShape.GroundGlow, Color = "#C864FF", EndColor = "#C864FF00" },
-            new() { Shape = ParticleShape.Puff, Count = 30, Life = 0.6f, Offset = new(0, 0.3f, 0), Scatter = new(26, 0, 26), Drag = 4, Radius = (0.3f, 0.6f, 0), Color = "#F0E4F8" },
-            new() { Shape = ParticleShape.Chunk, Count = 18, Life = 0.7f, Area = new(2.5f, 0, 2.5f), Velocity = new(0, 10, 0), Scatter = new(5, 0, 5), Gravity = 28, Radius = (0.22f, 0.26f, 0.1f), Spin = 400, Color = "#8C7C9C" },
+            new()
+            {
+                Shape = ParticleShape.Puff,
+                Count = 30,
+                Life = 0.6f,
+                Offset = new(0, 0.3f, 0),
+                Scatter = new(26, 0, 26),
+                Drag = 4,
+                Radius = (0.3f, 0.6f, 0),
+                Color = "#F0E4F8",
+            },
+            new()
+            {
+                Shape = ParticleShape.Chunk,
+                Count = 18,
+                Life = 0.7f,
+                Area = new(2.5f, 0, 2.5f),
+                Velocity = new(0, 10, 0),
+                Scatter = new(5, 0, 5),
+                Gravity = 28,
+                Radius = (0.22f, 0.26f, 0.1f),
+                Spin = 400,
+                Color = "#8C7C9C",
+            },
         ];
     }
 
     private static Emitter[] LickEffect() =>
     [
-        new() { Shape = ParticleShape.Puff, Count = 26, Duration = 0.22f, Offset = new(0, 1.4f, 3.6f), Area = new(2.6f, 0.2f, 1.4f), Velocity = new(-3, 3, 3), Scatter = new(2), Gravity = 18, Radius = (0.12f, 0.28f, 0), Color = Venom },
-        new() { Shape = ParticleShape.GroundGlow, Offset = new(0, 0, 3), Radius = (2, 4, 4), Variety = 0, Color = Venom, EndColor = Venom.WithAlpha(0) },
+        new()
+        {
+            Shape = ParticleShape.Puff,
+            Count = 26,
+            Duration = 0.22f,
+            Offset = new(0, 1.4f, 3.6f),
+            Area = new(2.6f, 0.2f, 1.4f),
+            Velocity = new(-3, 3, 3),
+            Scatter = new(2),
+            Gravity = 18,
+            Radius = (0.12f, 0.28f, 0),
+            Color = Venom,
+        },
+        new()
+        {
+            Shape = ParticleShape.GroundGlow,
+            Offset = new(0, 0, 3),
+            Radius = (2, 4, 4),
+            Variety = 0,
+            Color = Venom,
+            EndColor = Venom.WithAlpha(0),
+        },
     ];
 }

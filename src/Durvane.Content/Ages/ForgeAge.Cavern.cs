@@ -13,7 +13,8 @@ public static partial class ForgeAge
         Mountain(land.Put(Field.Spot(24, 25), 5, Field.FacingViewer));
         MineGate(land.Put(new(0, 11), 2.6f, 180));
         Railway(land.Put(new(5.8f, -1), 1.4f));
-        foreach (var spot in new Vector2[] { new(5.8f, -5), new(5.8f, -3), new(5.8f, 2), new(5.8f, 4), new(5.8f, 6), new(3, -12), new(-3, -12) })
+        foreach (var spot in new Vector2[] { new(5.8f, -5), new(5.8f, -3), new(5.8f, 2), new(5.8f, 4), new(5.8f, 6), new(3, -12),
+            new(-3, -12) })
         {
             land.Put(spot, 1.5f);
         }
@@ -26,9 +27,12 @@ public static partial class ForgeAge
         }
 
         var (columns, gold) = (new Prop(1.2f, 2.6f, Columns), Wonders.Crystals("#FFC83C", 0.65f));
-        land.Cluster(Field.Spot(62, 14), 5, 5, columns).Cluster(Field.Spot(90, 6), 4, 3, columns).Cluster(Field.Spot(15, 5), 6, 5, columns)
-            .Cluster(Field.Spot(88, 88), 5, 5, columns).Cluster(Field.Spot(14, 90), 5, 5, columns).Cluster(Field.Spot(52, 86), 3, 3, gold)
-            .Cluster(Field.Spot(52, 23), 2, 2, gold).Cluster(Field.Spot(99, 56), 2, 2, gold).Cluster(Field.Spot(50, 65), 2, 2, Wonders.Crystals("#58E0E8", 0.6f))
+        land.Cluster(Field.Spot(62, 14), 5, 5, columns).Cluster(Field.Spot(90, 6), 4, 3, columns)
+            .Cluster(Field.Spot(15, 5), 6, 5, columns)
+            .Cluster(Field.Spot(88, 88), 5, 5, columns).Cluster(Field.Spot(14, 90), 5, 5, columns)
+            .Cluster(Field.Spot(52, 86), 3, 3, gold)
+            .Cluster(Field.Spot(52, 23), 2, 2, gold).Cluster(Field.Spot(99, 56), 2, 2, gold)
+            .Cluster(Field.Spot(50, 65), 2, 2, Wonders.Crystals("#58E0E8", 0.6f))
             .Scatter(30, 2, land.Rock(Basalt, 0.8f), land.Rock("#8C7488", 0.6f))
             .Scatter(40, 1, new Prop(0.5f, 0, at => at.Scaled(0.7f).Around(3, arm => arm
                 .Patch(Palette.Flame, [new(-0.07f, 0), new(0.1f, 0.45f), new(0, 1), new(0.24f, 0.45f), new(0.07f, 0)]))));
@@ -68,18 +72,24 @@ public static partial class ForgeAge
     {
         at.At(0, 0, -1).Lathe("#7C6478", [new(4.8f, 0), new(3, 3.6f), new(0, 7.4f)], 7, true)
             .BothSides(side => side.At(3.6f, 0, 0.4f).Lathe(Basalt, [new(2.4f, 0), new(1.3f, 2.4f), new(0, 4.2f)], 6, true));
-        var head = at.At(0, 0, 2.4f).Box(Granite, new(0, 2.8f, 0), new(3.2f, 2.8f, 2.4f)).Box(Granite.Lighter(0.2f), new(0, 3, 1.35f), new(0.8f, 1, 0.6f), 0.55f)
-            .Box(Palette.Bronze, new(0, 4.25f, 0), new(3.5f, 0.45f, 2.6f)).Dome(Palette.Iron, new(0, 4.45f, 0), new(1.7f, 1.2f, 1.3f), 8, true)
-            .Box(Palette.Flame, new(0, 1.1f, 1.6f), new(1.5f, 2.2f, 1.2f), 0.6f).Box(Palette.Lamplight, new(0, 1.1f, 1.7f), new(0.55f, 2.24f, 1.1f), 0.5f);
+        var head = at.At(0, 0, 2.4f).Box(Granite, new(0, 2.8f, 0), new(3.2f, 2.8f, 2.4f))
+            .Box(Granite.Lighter(0.2f), new(0, 3, 1.35f), new(0.8f, 1, 0.6f), 0.55f)
+            .Box(Palette.Bronze, new(0, 4.25f, 0), new(3.5f, 0.45f, 2.6f))
+            .Dome(Palette.Iron, new(0, 4.45f, 0), new(1.7f, 1.2f, 1.3f), 8, true)
+            .Box(Palette.Flame, new(0, 1.1f, 1.6f), new(1.5f, 2.2f, 1.2f), 0.6f)
+            .Box(Palette.Lamplight, new(0, 1.1f, 1.7f), new(0.55f, 2.24f, 1.1f), 0.5f);
         head.BothSides(side => side.Box(Palette.Lamplight, new(0.85f, 3.45f, 1.2f), new(0.7f, 0.36f, 0.1f))
             .Tube(Palette.Bone, [new(1.4f, 4.7f, 0), new(2.5f, 5, 0), new(2.7f, 6.3f, 0)], 0.55f, 0, 5)
-            .At(0, 0, 1.3f).Slab(Granite.Darker(0.15f), [new(0.05f, 2.65f), new(1.6f, 2.7f), new(2, 1.2f), new(1.4f, 0), new(0.85f, 0), new(0.6f, 2.1f)], 0.6f));
+            .At(0, 0, 1.3f).Slab(Granite.Darker(0.15f),
+                [new(0.05f, 2.65f), new(1.6f, 2.7f), new(2, 1.2f), new(1.4f, 0), new(0.85f, 0), new(0.6f, 2.1f)], 0.6f));
     }
 
     private static void MineGate(Shaper at) => at.Rift(3.4f, 4.4f).Box(Basalt, new(0, 4.45f, 0), new(4.6f, 0.9f, 1), 1.08f)
         .Ball(Paint.Glow("#F08CFF"), new(0, 4.45f, 0.5f), new Vector3(0.45f, 0.5f, 0.2f), 4)
-        .BothSides(side => side.Box(Granite, new(2, 2, 0), new(1.1f, 4, 1.1f), 0.8f).Box(Palette.Bronze, new(2, 3.2f, 0), new(1.05f, 0.3f, 1.05f))
-            .Box(Palette.Bronze, new(2, 0.7f, 0), new(1.16f, 0.3f, 1.16f)).Cone(Basalt, new(1.9f, 4.8f, 0), new(2.2f, 5.9f, 0), 0.45f, 4, true));
+        .BothSides(side => side.Box(Granite, new(2, 2, 0), new(1.1f, 4, 1.1f), 0.8f)
+            .Box(Palette.Bronze, new(2, 3.2f, 0), new(1.05f, 0.3f, 1.05f))
+            .Box(Palette.Bronze, new(2, 0.7f, 0), new(1.16f, 0.3f, 1.16f))
+            .Cone(Basalt, new(1.9f, 4.8f, 0), new(2.2f, 5.9f, 0), 0.45f, 4, true));
 
     private static void Railway(Shaper at)
     {
@@ -108,7 +118,8 @@ public static partial class ForgeAge
     {
         foreach (var (x, z, height) in new[] { (0f, 0f, 2.6f), (0.85f, 0.3f, 1.7f), (-0.5f, 0.75f, 1.1f), (-0.55f, -0.7f, 1.9f) })
         {
-            at.At(x, 0, z).Lathe(Basalt, [new(0.58f, 0), new(0.55f, height)], 6, true).Lathe("#8C7490", [new(0.55f, height), new(0, height + 0.05f)], 6, true);
+            at.At(x, 0, z).Lathe(Basalt, [new(0.58f, 0), new(0.55f, height)], 6, true)
+                .Lathe("#8C7490", [new(0.55f, height), new(0, height + 0.05f)], 6, true);
         }
     }
 }

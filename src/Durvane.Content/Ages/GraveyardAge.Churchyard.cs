@@ -18,10 +18,13 @@ public static partial class GraveyardAge
         Railings(land, new(-4.7f, 11), new(-2.2f, 11));
         PumpkinPatch(land);
         var (tree, pine) = (new Prop(1, 3.8f, DeadTree), land.Pine("#2C6A78"));
-        land.Cluster(Field.Spot(60, 19), 1, 1, tree).Cluster(Field.Spot(5, 37), 1, 1, tree).Cluster(Field.Spot(97, 55), 1.5f, 1, tree)
-            .Cluster(Field.Spot(92, 17), 2, 1, tree).Cluster(Field.Spot(10, 74), 2, 1, tree).Cluster(Field.Spot(50, 79), 2, 1, tree);
+        land.Cluster(Field.Spot(60, 19), 1, 1, tree).Cluster(Field.Spot(5, 37), 1, 1, tree)
+            .Cluster(Field.Spot(97, 55), 1.5f, 1, tree)
+            .Cluster(Field.Spot(92, 17), 2, 1, tree).Cluster(Field.Spot(10, 74), 2, 1, tree)
+            .Cluster(Field.Spot(50, 79), 2, 1, tree);
         Graves(land);
-        land.Cluster(Field.Spot(4, 14), 5, 6, pine).Cluster(Field.Spot(42, 6), 6, 7, pine).Cluster(Field.Spot(82, 6), 6, 7, pine, tree)
+        land.Cluster(Field.Spot(4, 14), 5, 6, pine).Cluster(Field.Spot(42, 6), 6, 7, pine)
+            .Cluster(Field.Spot(82, 6), 6, 7, pine, tree)
             .Cluster(Field.Spot(88, 86), 6, 7, pine).Cluster(Field.Spot(18, 92), 6, 6, pine, tree)
             .Scatter(18, 2, land.Bush("#3C7C84"), land.Rock("#7078A4", 0.7f))
             .Scatter(70, 3, land.Tuft("#58A0A8"), land.Tuft(turf))
@@ -84,17 +87,19 @@ public static partial class GraveyardAge
         at.At(0, 0, -0.4f).Halo("#8CFF6A", 3.8f).Halo("#8CFF6A", 2.4f);
         at.BothSides(side =>
         {
-            side.Box("#8C90C0", new(1.9f, 1.3f, 0), new(0.8f, 2.6f, 0.8f)).Box("#B0B4DC", new(1.9f, 2.7f, 0), new(1.05f, 0.25f, 1.05f))
-                .Tube(iron, [new(1.7f, 2.7f, 0), new(1.2f, 3.5f, 0), new(0, 3.9f, 0)], 0.13f)
+            side.Box("#8C90C0", new(1.9f, 1.3f, 0), new(0.8f, 2.6f, 0.8f))
+                .Box("#B0B4DC", new(1.9f, 2.7f, 0), new(1.05f, 0.25f, 1.05f))
+                .Tube(iron, [new(1.6f, 2.7f, 0), new(1.45f, 3.6f, 0), new(0.85f, 4.3f, 0), new(0, 4.5f, 0)], 0.11f)
                 .At(1.9f, 2.8f, 0).Recolored(paint => Paint.Glow(paint == Palette.Flame ? "#6CF05A" : "#E4FFA0")).Fire(1.1f);
-            var leaf = side.At(1.5f, 0, 0).Turned(0, -55, 0).Box(iron, new(-0.7f, 0.5f, 0), new(1.4f, 0.1f, 0.1f))
+            var leaf = side.At(1.5f, 0, 0).Turned(0, -22, 0).Box(iron, new(-0.7f, 0.5f, 0), new(1.4f, 0.1f, 0.1f))
                 .Box(iron, new(-0.7f, 1.7f, 0), new(1.4f, 0.1f, 0.1f));
             for (var bar = 1; bar < 5; bar++)
             {
                 leaf.At(bar * -0.33f, 0, 0).Haft(iron, 0, 2 + bar * 0.12f, 0.06f);
             }
         });
-        at.At(0, 3.95f, 0.15f).Turned(-20, -15, 0).Ball(Palette.Bone, Vector3.Zero, 0.58f).Box(Palette.Bone, new(0, -0.5f, 0.15f), new(0.6f, 0.4f, 0.5f))
+        at.At(0, 4.55f, 0.15f).Turned(-20, -15, 0).Ball(Palette.Bone, Vector3.Zero, 0.58f)
+            .Box(Palette.Bone, new(0, -0.5f, 0.15f), new(0.6f, 0.4f, 0.5f))
             .BothSides(side => side.Ball(Palette.Ink, new(0.22f, -0.05f, 0.44f), 0.17f, 6)
                 .Box(Palette.Ink, new(0.1f, -0.58f, 0.4f), new(0.05f, 0.24f, 0.04f)));
     }
@@ -109,7 +114,8 @@ public static partial class GraveyardAge
             var at = land.Put(Vector2.Lerp(from, to, (float)bar / bars), 0.3f);
             if (bar % 8 == 0 || bar == bars)
             {
-                at.Box("#8C90C0", new(0, 0.6f, 0), new(0.5f, 1.2f, 0.5f)).Lathe("#B0B4DC", [new(0.48f, 1.2f), new(0, 1.55f)], 4, true);
+                at.Box("#8C90C0", new(0, 0.6f, 0), new(0.5f, 1.2f, 0.5f))
+                    .Lathe("#B0B4DC", [new(0.48f, 1.2f), new(0, 1.55f)], 4, true);
             }
             else
             {
@@ -149,8 +155,9 @@ public static partial class GraveyardAge
         if (carved)
         {
             at.Halo("#FFB040", 1.4f).At(0, 0.58f, 0.6f).Turned(-22, 0, 0).BothSides(side => side
-                .Slab(Palette.Lamplight, [new(0.08f, 0.06f), new(0.36f, 0.06f), new(0.24f, 0.28f)], 0.14f)
-                .Slab(Palette.Lamplight, [new(0, -0.1f), new(0.12f, -0.05f), new(0.2f, -0.1f), new(0.38f, -0.03f), new(0.2f, -0.24f), new(0, -0.26f)], 0.16f));
+                .Slab(Palette.Lamplight, [new(0.08f, 0.1f), new(0.34f, 0.1f), new(0.22f, 0.3f)], 0.14f)
+                .Slab(Palette.Lamplight, [new(0, -0.15f), new(0.1f, -0.1f), new(0.18f, -0.15f), new(0.34f, -0.08f),
+                    new(0.18f, -0.27f), new(0, -0.29f)], 0.08f));
         }
     }
 

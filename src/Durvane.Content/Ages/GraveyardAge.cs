@@ -22,7 +22,8 @@ public static partial class GraveyardAge
         [
             Reaching(Troops.Small("Shambler", Shambler, Claw(), WeaponSounds.Groan, Impact.Goo), lean: 6),
             Reaching(Troops.Medium("Runner", Runner, Bite(), WeaponSounds.Bite, Impact.Goo), lean: 20),
-            Troops.Large("Brute", Brute, Clips.Soldier(Attacks.Heavy().Swing().StepIn(), BruteScale), WeaponSounds.Stomp, Impact.Stomp),
+            Troops.Large("Brute", Brute, Clips.Soldier(Attacks.Heavy().Swing().StepIn(), BruteScale), WeaponSounds.Stomp,
+                Impact.Stomp),
         ]);
 
     private static UnitTemplate Reaching(UnitTemplate zombie, float lean)
@@ -50,7 +51,8 @@ public static partial class GraveyardAge
         zombie.Head.Turned(0, -24, 0).At(0, 0.02f, 0.38f).Eyeball("#FFFBD0", 0.115f, 5);
         zombie.Head.At(0, -0.23f, 0.33f).Turned(20, 0, -9).Box("#4A1830", Vector3.Zero, new(0.34f, 0.15f, 0.12f))
             .Box(Palette.Bone, new(0.06f, 0.04f, 0.03f), new(0.09f, 0.09f, 0.1f));
-        zombie.Torso.Around(3, side => side.At(0, 0.46f, 0.33f).Slab(Paint.Team, [new(-0.2f, 0), new(0.2f, 0), new(0.05f, -0.24f)], 0.05f));
+        zombie.Torso.Around(3, side => side.At(0, 0.46f, 0.33f)
+            .Slab(Paint.Team, [new(-0.2f, 0), new(0.2f, 0), new(0.05f, -0.24f)], 0.05f));
         foreach (var (hand, side) in new[] { (zombie.RightHand, 1), (zombie.LeftHand, -1) })
         {
             hand.Rod(outfit.Skin, Vector3.Zero, new(0.18f * side, -0.2f, 0.18f), 0.13f, 0.08f, 4);
@@ -62,7 +64,8 @@ public static partial class GraveyardAge
     private static void Shambler(Shaper m)
     {
         var zombie = Zombie(m, Rags);
-        zombie.Head.Turned(0, 0, -18).BothSides(side => side.Ball("#FF8FB4", new(0.12f, 0.36f, -0.03f), new Vector3(0.19f, 0.18f, 0.3f), 6));
+        zombie.Head.Turned(0, 0, -18)
+            .BothSides(side => side.Ball("#FF8FB4", new(0.12f, 0.36f, -0.03f), new Vector3(0.19f, 0.18f, 0.3f), 6));
         zombie.Body.At(0, 0.62f, 0.3f).Slab(Palette.Ink, [new(0, 0), new(0.08f, 0.1f), new(0, 0.42f), new(-0.08f, 0.1f)], 0.05f);
     }
 
@@ -100,7 +103,8 @@ public static partial class GraveyardAge
         m.Box("#7C7890", new(0, 0.15f, -0.2f), new(3.6f, 0.3f, 3)).Box(boards, new(0, 1.25f, -0.2f), new(3.4f, 2, 2.8f));
         m.At(0, 2.25f, -0.2f).Pitched(boards, Paint.Team, new(3.4f, 1.6f, 2.8f));
         m.Box(Paint.TeamDark, new(0, 4.03f, -0.2f), new(0.34f, 0.16f, 3.35f))
-            .Box("#B4604C", new(-0.8f, 3.7f, -0.8f), new(0.6f, 1.6f, 0.6f)).Box("#7C4038", new(-0.8f, 4.55f, -0.8f), new(0.75f, 0.2f, 0.75f));
+            .Box("#B4604C", new(-0.8f, 3.7f, -0.8f), new(0.6f, 1.6f, 0.6f))
+            .Box("#7C4038", new(-0.8f, 4.55f, -0.8f), new(0.75f, 0.2f, 0.75f));
         m.At(0, 0.3f, 1.2f).Arch(Palette.DarkWood, 1, 1.5f);
         m.At(0, 1.95f, 1.5f).Turned(18, 0, 0).Box(Paint.TeamDark, Vector3.Zero, new(3, 0.12f, 0.85f));
         m.At(0, 0, -0.2f).Around(2, end => Window(end.At(0, 2.75f, 1.4f).Scaled(0.8f)));
@@ -116,7 +120,8 @@ public static partial class GraveyardAge
                 .At(0, 0.35f, -0.1f).Slab(Paint.TeamDark, [new(-0.55f, 0), new(0.55f, 0), new(0, 0.4f)], 1.25f);
             for (var stake = 0; stake < 3; stake++)
             {
-                side.Cone(Palette.Wood, new(1.7f + stake * 0.3f, 0, 1.45f - stake * 0.35f), new(1.8f + stake * 0.4f, 1.2f, 2.1f - stake * 0.4f),
+                side.Cone(Palette.Wood, new(1.7f + stake * 0.3f, 0, 1.45f - stake * 0.35f),
+                    new(1.8f + stake * 0.4f, 1.2f, 2.1f - stake * 0.4f),
                     0.2f, 4);
             }
 

@@ -17,7 +17,8 @@ public static class Decals
         .Disc(Paint.Glow(light.WithAlpha(0.14f)), radius, 14).Disc(Paint.Glow(light.WithAlpha(0.2f)), radius * 0.62f, 12);
 
     public static Shaper Twinkle(this Shaper at, Color light, float radius) => at.Scaled(radius).Patch(Paint.Glow(light),
-        [new(0, 1), new(0.25f, 0.25f), new(1, 0), new(0.25f, -0.25f), new(0, -1), new(-0.25f, -0.25f), new(-1, 0), new(-0.25f, 0.25f)]);
+        [new(0, 1), new(0.25f, 0.25f), new(1, 0), new(0.25f, -0.25f), new(0, -1), new(-0.25f, -0.25f), new(-1, 0),
+            new(-0.25f, 0.25f)]);
 
     /// <summary>A frame at a point of the screen in which decals look upright, x to the right and z up: skies and cliffs.</summary>
     public static Shaper Upright(this Landscape land, float across, float down)

@@ -24,7 +24,8 @@ public static class Wonders
     }
 
     /// <summary>A round eye that looks along +z.</summary>
-    public static Shaper Eyeball(this Shaper at, Paint white, float radius, int sides = 6) => at.Ball(white, Vector3.Zero, radius, sides)
+    public static Shaper Eyeball(this Shaper at, Paint white, float radius, int sides = 6) =>
+        at.Ball(white, Vector3.Zero, radius, sides)
         .Ball(Palette.Ink, new(0, radius * 0.15f, radius * 0.78f), new Vector3(0.45f, 0.5f, 0.3f) * radius, sides > 6 ? 6 : 4);
 
     /// <summary>A pitched roof or a gable, with its ridge along z.</summary>
