@@ -117,7 +117,7 @@ public static partial class ArcaneAge
             .Lathe(Amethyst.Darker(0.12f), [new(0, 1), new(1.35f, 3)], 6, true)
             .Lathe(Amethyst, [new(1.35f, 3), new(1.2f, 5.6f)], 6, true)
             .Lathe(Amethyst.Lighter(0.5f), [new(1.2f, 5.6f), new(0, 7.4f)], 6, true)
-            .At(0, 4, 0).Turned(8, 0, 10).Hoop(Palette.Gold, 2.1f, 0.18f, 16)
+            .At(0, 4, 0).Turned(8, 0, 10).Ring(Palette.Gold, 2.1f, 0.18f, 16)
             .Around(4, side => side.At(0, -0.4f, 2.9f).Crystal(Aether, 0.28f, 1.1f));
         at.Around(5, side => side.Box(Marble, new(0, 0.7f, 2.6f), new(0.6f, 1.4f, 0.45f), 0.7f)
             .Box(Paint.Glow(Aether), new(0, 0.85f, 2.6f), new(0.18f, 0.5f, 0.44f)));
@@ -127,8 +127,8 @@ public static partial class ArcaneAge
     {
         at.Halo("#FFF0A0", 2).Lathe(Marble, [new(1.1f, 0), new(0.9f, 0.3f), new(0.3f, 0.5f), new(0.2f, 1.1f)], 8, true);
         var sun = at.At(0, 2.4f, 0).Ball(Palette.Lamplight, Vector3.Zero, 0.55f, 10);
-        sun.Turned(90, Field.FacingViewer, 0).Hoop(Palette.Gold, 1.3f, 0.14f, 14);
-        sun.Turned(0, 40, 18).Hoop(Palette.Bronze, 1.55f, 0.12f, 14).Ball(Aether, new(1.55f, 0, 0), 0.3f)
+        sun.Turned(90, Field.FacingViewer, 0).Ring(Palette.Gold, 1.3f, 0.14f, 14);
+        sun.Turned(0, 40, 18).Ring(Palette.Bronze, 1.55f, 0.12f, 14).Ball(Aether, new(1.55f, 0, 0), 0.3f)
             .Ball("#FF7CA8", new(-1.1f, 0, -1.1f), 0.26f);
     }
 

@@ -18,15 +18,12 @@ public static partial class CyberAge
         (float X, float Z, float Width, float Height)[] blocks =
         [
             (-7.6f, -8.6f, 3.2f, 3), (-7.6f, -4.4f, 3.2f, 2.2f), (-7.6f, 9.4f, 3.2f, 3.2f), (-7.6f, 13.6f, 3.2f, 5),
-            (-7.6f, 18, 3.4f, 3.6f),
-            (-7.6f, 22.4f, 3.4f, 6), (-12.2f, -3.6f, 3.6f, 5.5f), (-12.4f, 10, 3.4f, 5.4f), (-12.4f, 14.6f, 3.4f, 7.5f),
-            (-12.4f, 19.4f, 3.6f, 6),
-            (-17, 3.6f, 3.6f, 7), (-17.2f, 8.6f, 3.6f, 8), (-17.2f, 13.6f, 3.6f, 7), (-22, 8, 3.6f, 8), (-12.4f, 24, 3.6f, 6),
-            (8.4f, -13.6f, 3, 1.8f), (8.4f, -18, 3.4f, 2.6f), (8.4f, -22.6f, 3.4f, 2.2f), (17, -9.6f, 3.4f, 3),
-            (17.4f, -14.4f, 3.6f, 4),
+            (-7.6f, 18, 3.4f, 3.6f), (-7.6f, 22.4f, 3.4f, 6), (-12.2f, -3.6f, 3.6f, 5.5f), (-12.4f, 10, 3.4f, 5.4f),
+            (-12.4f, 14.6f, 3.4f, 7.5f), (-12.4f, 19.4f, 3.6f, 6), (-17, 3.6f, 3.6f, 7), (-17.2f, 8.6f, 3.6f, 8),
+            (-17.2f, 13.6f, 3.6f, 7), (-22, 8, 3.6f, 8), (-12.4f, 24, 3.6f, 6), (8.4f, -13.6f, 3, 1.8f),
+            (8.4f, -18, 3.4f, 2.6f), (8.4f, -22.6f, 3.4f, 2.2f), (17, -9.6f, 3.4f, 3), (17.4f, -14.4f, 3.6f, 4),
             (17.4f, -19.2f, 3.6f, 3), (17.4f, -24, 3.6f, 4.4f), (22.4f, -14, 3.6f, 5), (22.4f, -19, 3.6f, 4),
-            (8.4f, -27.4f, 3.4f, 3),
-            (17.4f, -28.8f, 3.6f, 3), (22.4f, -24, 3.6f, 3.4f), (27, -19, 3.6f, 3.6f),
+            (8.4f, -27.4f, 3.4f, 3), (17.4f, -28.8f, 3.6f, 3), (22.4f, -24, 3.6f, 3.4f), (27, -19, 3.6f, 3.6f),
         ];
         Color[] neons = [Pink, Cyan, Amber, Cyan, Pink, Lime, "#B48CFF"];
         foreach (var (index, (x, z, width, height)) in blocks.Index())
@@ -128,7 +125,7 @@ public static partial class CyberAge
             .Lathe("#8C90DC", [new(0.8f, 5), new(1.75f, 5.5f)], 12).Lathe(Paint.Glow(Amber), [new(1.7f, 5.5f), new(1.7f, 5.9f)], 12)
             .Lathe(Plating, [new(1.85f, 5.9f), new(0.5f, 6.5f), new(0.14f, 6.9f), new(0.05f, 8.4f)], 12)
             .Ball(Paint.Glow(Pink), new(0, 8.4f, 0), 0.26f, 6);
-        at.At(0, 2.4f, 0).Hoop(Paint.Glow(Pink), 2.1f, 0.16f, 16).At(0, 1.2f, 0).Hoop(Paint.Glow(Pink), 1.6f, 0.14f, 16);
+        at.At(0, 2.4f, 0).Ring(Paint.Glow(Pink), 2.1f, 0.16f, 16).At(0, 1.2f, 0).Ring(Paint.Glow(Pink), 1.6f, 0.14f, 16);
     }
 
     private static void Hologram(Shaper at)
@@ -138,8 +135,8 @@ public static partial class CyberAge
             .Lathe(Carbon, [new(1.3f, 0.38f), new(0.4f, 0.6f)], 12)
             .Lathe(Paint.Glow("#C8FCFF"), [new(0.2f, 0.6f), new(0.6f, 1.5f)]);
         var globe = at.At(0, 2.3f, 0).Turned(0, 0, 18).Ball(Paint.Glow("#3C9CF0"), Vector3.Zero, 1.05f, 12)
-            .Hoop(Paint.Glow(Pink), 1.6f, 0.1f, 14);
-        globe.Hoop(Paint.Glow(Cyan), 1.04f, 0.07f).Around(3, side => side.Turned(90, 0, 0).Hoop(Paint.Glow(Cyan), 1.04f, 0.07f));
+            .Ring(Paint.Glow(Pink), 1.6f, 0.1f, 14);
+        globe.Ring(Paint.Glow(Cyan), 1.04f, 0.07f).Around(3, side => side.Turned(90, 0, 0).Ring(Paint.Glow(Cyan), 1.04f, 0.07f));
     }
 
     private static void Monorail(Shaper at)

@@ -49,8 +49,14 @@ public static partial class CyberAge
 
     private static void Trooper(Shaper m)
     {
-        var trooper = new Figure(m, new Outfit { Gloves = Carbon, Belt = Carbon, Trousers = Carbon, Boots = Plating,
-            Face = Face.Blank })
+        var trooper = new Figure(m, new Outfit
+        {
+            Gloves = Carbon,
+            Belt = Carbon,
+            Trousers = Carbon,
+            Boots = Plating,
+            Face = Face.Blank
+        })
             .Hair(Paint.Team);
         trooper.Head.At(0, 0.02f, 0.12f).Lathe(Paint.Glow(Lime), [new(0.42f, -0.1f), new(0.44f, 0.12f)]);
         trooper.Hat.Blade(Plating, [new(0.42f, 0.2f), new(0.15f, 0.52f), new(-0.55f, 0.62f), new(-0.42f, 0.15f)], 0.14f);
@@ -118,7 +124,7 @@ public static partial class CyberAge
 
         m.Lathe(Plating, [new(0.75f, 3.85f), new(0.4f, 4.15f)])
             .Ball(Paint.Glow(Cyan), new(0, 4.7f, 0), new Vector3(0.4f, 0.55f, 0.4f), 4, true)
-            .At(0, 4.6f, 0).Turned(12, 0, 10).Hoop(Paint.TeamLight, 0.8f, 0.1f, 8);
+            .At(0, 4.6f, 0).Turned(12, 0, 10).Ring(Paint.TeamLight, 0.8f, 0.1f, 8);
         m.Box(Paint.TeamDark, new(0, 0.85f, 1.55f), new(1.8f, 1.7f, 0.5f), 0.85f)
             .Box(Paint.Glow(Pink), new(0, 0.7f, 1.78f), new(1.2f, 1.35f, 0.1f), 0.85f)
             .Box(Palette.Ink, new(0, 0.62f, 1.8f), new(0.95f, 1.25f, 0.12f), 0.85f);

@@ -63,8 +63,14 @@ public static partial class EventBoss
     // The outer ring ends at the attack's reach of 6.
     private static Emitter[] SlamEffect()
     {
-        var ring = new Emitter { Shape = ParticleShape.GroundRing, Radius = (1.5f, 4.6f, 6), Variety = 0, Color = Belly,
-            EndColor = "#B45CFF40" };
+        var ring = new Emitter
+        {
+            Shape = ParticleShape.GroundRing,
+            Radius = (1.5f, 4.6f, 6),
+            Variety = 0,
+            Color = Belly,
+            EndColor = "#B45CFF40"
+        };
         return
         [
             ring,

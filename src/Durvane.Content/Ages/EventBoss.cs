@@ -16,8 +16,11 @@ public static partial class EventBoss
     private static readonly Color Venom = "#6CFFD0";
 
     public static BossTemplate Template { get; } = new(
-        Troops.Large("Zuviduvuv", Monster, Lumbering(), WeaponSounds.BossPunch, Impact.Stomp) with { BodyRadius = 1,
-            Height = 5.3f },
+        Troops.Large("Zuviduvuv", Monster, Lumbering(), WeaponSounds.BossPunch, Impact.Stomp) with
+        {
+            BodyRadius = 1,
+            Height = 5.3f
+        },
         [
             new(Punch(), WeaponSounds.BossPunch, PunchEffect()),
             new(Slam(), WeaponSounds.BossSlam, SlamEffect()),

@@ -96,8 +96,7 @@ public static partial class ForgeAge
             m.Turned(0, turn, 0).At(0, 1.2f, reach).Turned(-6, 0, 0)
                 .Slab(Paint.Team, [new(-0.55f, 0.75f), new(0.55f, 0.75f), new(0.55f, -0.5f), new(0, -0.9f), new(-0.55f, -0.5f)],
                     0.1f)
-                .Box(Palette.Gold, new(0, 0.2f, 0), new(0.62f, 0.3f, 0.16f))
-                .Box(Palette.Gold, new(0, -0.1f, 0), new(0.13f, 0.7f, 0.15f));
+                .Slab(Palette.Gold, [new(0, -0.45f), new(0.34f, 0.05f), new(0, 0.5f), new(-0.34f, 0.05f)], 0.16f);
         }
     }
 

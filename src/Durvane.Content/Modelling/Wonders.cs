@@ -16,8 +16,8 @@ public static class Wonders
         .Lathe(spots, [new(0.2f, 1.54f), new(0, 1.58f)], 6)
         .Around(5, side => side.At(0, 1.37f, 0.52f).Turned(37, 0, 0).Lathe(spots, [new(0.16f, 0.01f), new(0, 0.06f)], 6)));
 
-    /// <summary>A hoop lying about the y axis.</summary>
-    public static Shaper Hoop(this Shaper at, Paint paint, float radius, float thickness, int sides = 12)
+    /// <summary>A ring of straight pieces lying about the y axis.</summary>
+    public static Shaper Ring(this Shaper at, Paint paint, float radius, float thickness, int sides = 12)
     {
         var half = radius * MathF.Tan(MathF.PI / sides);
         return at.Around(sides, side => side.Box(paint, new(0, 0, radius), new(2 * half + thickness / 3, thickness, thickness)));

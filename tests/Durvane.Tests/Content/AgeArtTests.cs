@@ -40,6 +40,14 @@ public class AgeArtTests
     }
 
     [Fact]
+    public void EveryBossAttackShowsStrikesAndEndsInOneSecond() => Assert.All(EventBoss.Template.Attacks, attack =>
+    {
+        Assert.Equal(1, attack.Clip.Duration);
+        Assert.Equal([UnitClips.VisualEffectEvent, UnitClips.HitEvent, UnitClips.EndEvent],
+            attack.Clip.Events.Select(cue => cue.Name));
+    });
+
+    [Fact]
     public void StrewnPropsKeepOffTheLane()
     {
         var forest = Landscape.Of(land => land.Cluster(Vector2.Zero, 14, 200, land.Pine(Palette.Pine)));

@@ -11,7 +11,8 @@ internal static class ArtStages
         .. AgeCatalog.ById.Select(age => Sheet($"art-units-{age.Key}", 3, () => Studies(age.Value))),
         .. Enum.GetValues<Season>()
         .Select((season, index) => Stage($"season-{season}", scene => ShowField(scene, AgeAt(index), season))),
-        .. EventBoss.Template.Attacks.Select(attack => Stage($"art-boss-{attack.Clip.Name}", scene => ShowBossAttack(scene, attack), 0.5f)),
+        .. EventBoss.Template.Attacks.Select(attack => Stage($"art-boss-{attack.Clip.Name}",
+            scene => ShowBossAttack(scene, attack), 0.5f)),
         Sheet("art-boss", 3, BossStudies),
         Sheet("sheet-units", 6, () => AgeCatalog.ById.Values.SelectMany(age => age.Units).Select(unit => Tile(unit.Model, 145))),
         Sheet("sheet-castles", 4, () => AgeCatalog.ById.Values.SelectMany(age => new[] { Tile(age.Castle, 220, 30),
@@ -66,7 +67,8 @@ internal static class ArtStages
     private static void ShowBossAttack(Scene scene, BossAttack attack)
     {
         var delay = attack.Clip.Events.First(cue => cue.Name == UnitClips.VisualEffectEvent).Time * attack.Clip.Duration;
-        scene.World.Add(new ModelView(new Model("Scenery", shaper => GroveAge.Art.Scenery(shaper, Season.Summer))) { IsScenery = true });
+        scene.World.Add(new ModelView(new Model("Scenery",
+            shaper => GroveAge.Art.Scenery(shaper, Season.Summer))) { IsScenery = true });
         AddBoss(scene, attack.Clip)
             .Add(new ParticleSystem([.. (attack.Effect ?? []).Select(emitter => emitter with { Delay = emitter.Delay + delay })]));
     }
@@ -77,7 +79,8 @@ internal static class ArtStages
         float[] moments = [0.28f, 0.44f, 0.62f];
         return new[] { Tile(model, 180), Tile(model, 220, 38), Tile(model, 60) }.Concat(EventBoss.Template.Attacks
             .SelectMany(attack => moments.Select(seconds => Tile(
-                RenderTexture.Portrait(model, TeamMaterials.Enemy, 220, 38, new(attack.Clip, seconds), frame, 400), attack.Clip.Name))));
+                RenderTexture.Portrait(model, TeamMaterials.Enemy, 220, 38, new(attack.Clip, seconds), frame, 400),
+                    attack.Clip.Name))));
     }
 
     private static AgeArt AgeAt(int index) => AgeCatalog.ById.Values.ElementAt(index % 12);
