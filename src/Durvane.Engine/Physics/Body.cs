@@ -1,9 +1,14 @@
 namespace Durvane.Engine.Physics;
 
-/// <summary>An upright round body that moves its parent node over flat ground. The parent's own parents must not move.</summary>
-public sealed class Body(float radius) : Node
+/// <summary>
+/// An upright round body that moves its parent node over flat ground. The parent's own parents must not move. Bodies of one layer
+/// are friends, and walk round each other.
+/// </summary>
+public sealed class Body : Node
 {
-    public float Radius { get; } = radius;
+    public Body(float radius) => (Radius, Steering) = (radius, new Steering(this));
+
+    public float Radius { get; }
 
     public int Layer { get; set; }
 
@@ -12,25 +17,23 @@ public sealed class Body(float radius) : Node
     /// <summary>How hard the ground brakes it, in units per second squared.</summary>
     public float Friction { get; init; } = 13;
 
+    /// <summary>Lets friends squeeze past it when they find no easy way round.</summary>
+    public bool GivesWay { get; init; }
+
     public Vector3 Velocity { get; set; }
 
     /// <summary>How it really moved in the last step, in units per second, once it had stepped round others and been pushed.</summary>
     public Vector3 Travel { get; internal set; }
 
-    /// <summary>Lets friends shoulder past it when they find no easy way round.</summary>
-    public bool GivesWay { get; init; }
-
     internal Vector3 Force { get; set; }
+
+    /// <summary>The position before the step that is being solved.</summary>
+    internal Vector3 Start { get; set; }
 
     /// <summary>The position while a step is being solved.</summary>
     internal Vector3 Point { get; set; }
 
-    /// <summary>The way round a friend that it has settled on, +1 or −1; keeping to one side is what stops dithering.</summary>
-    internal int DetourSide { get; set; }
-
-    internal float SecondsUnblocked { get; set; }
-
-    internal Vector3 Detour { get; set; }
+    internal Steering Steering { get; }
 
     internal Node Carrier => Parent ?? this;
 

@@ -3,16 +3,17 @@ namespace Durvane.Engine.Physics;
 /// <summary>One physics step for the bodies: they speed up, step round friends in their way, move, and are pushed apart.</summary>
 internal sealed class CrowdSolver(PhysicsWorld world)
 {
-    private const float NeighbourMargin = 0.08f;
-    private const float SecondsToForgetDetour = 0.4f;
-
     // A body that stands its ground counts as this much heavier than one that walks into it.
     private const float StandingWeight = 12;
 
     // Overlaps are undone at a bounded speed, so that bodies born on one spot ease apart.
-    private const float FastestSeparation = 3;
+    private const float FastestSeparation = 2;
+    private const float FastestSpreading = 0.9f;
 
-    private readonly List<(Body A, Body B)> _neighbours = new(1024);
+    // The share of their width that two friends take up while one squeezes past the other.
+    private const float Squeezed = 0.65f;
+
+    private readonly List<(Body A, Body B)> _neighbours = new(2048);
 
     public void Step(float delta)
     {
@@ -22,12 +23,6 @@ internal sealed class CrowdSolver(PhysicsWorld world)
         }
 
         FindNeighbours();
-        foreach (var (a, b) in _neighbours)
-        {
-            StepRound(a, b);
-            StepRound(b, a);
-        }
-
         foreach (var body in world.Bodies)
         {
             Move(body, delta);
@@ -40,7 +35,7 @@ internal sealed class CrowdSolver(PhysicsWorld world)
 
         foreach (var body in world.Bodies)
         {
-            Settle(body);
+            Settle(body, delta);
         }
     }
 
@@ -49,8 +44,8 @@ internal sealed class CrowdSolver(PhysicsWorld world)
         var velocity = body.Velocity + body.Force / body.Mass * delta;
         var flat = velocity.Flat();
         body.Velocity = velocity - flat.Normalized() * MathF.Min(flat.Length(), body.Friction * delta);
-        body.Point = body.Carrier.Position;
-        body.Detour = Vector3.Zero;
+        body.Start = body.Point = body.Carrier.Position;
+        body.Steering.Begin(delta);
     }
 
     private void FindNeighbours()
@@ -59,7 +54,7 @@ internal sealed class CrowdSolver(PhysicsWorld world)
         var largest = 0f;
         foreach (var body in bodies)
         {
-            largest = MathF.Max(largest, body.Radius + NeighbourMargin);
+            largest = MathF.Max(largest, body.Radius + Steering.Foresight);
         }
 
         PhysicsWorld.SortAlongZ(bodies, static body => body.Point.Z);
@@ -70,76 +65,95 @@ internal sealed class CrowdSolver(PhysicsWorld world)
             for (var j = i + 1; j < bodies.Count && bodies[j].Point.Z - a.Point.Z < a.Radius + largest; j++)
             {
                 var b = bodies[j];
-                var reach = a.Radius + b.Radius + NeighbourMargin;
-                if ((b.Point - a.Point).Flat().LengthSquared() < reach * reach && world.Meet(a.Layer, b.Layer))
+                var (apart, reach) = ((b.Point - a.Point).Flat(), a.Radius + b.Radius + Steering.Foresight);
+                if (apart.LengthSquared() < reach * reach && world.Meet(a.Layer, b.Layer))
                 {
-                    _neighbours.Add((a, b));
+                    Introduce(a, b, apart);
                 }
             }
         }
     }
 
-    private static void StepRound(Body walker, Body friend)
+    private void Introduce(Body a, Body b, Vector3 apart)
     {
-        if (walker.Layer != friend.Layer || walker.Force == Vector3.Zero)
+        var distance = apart.Length();
+        if (distance < a.Radius + b.Radius + Steering.ElbowRoom)
         {
-            return;
+            _neighbours.Add((a, b));
         }
 
-        var toFriend = (friend.Point - walker.Point).Flat().Normalized();
-        var heading = walker.Force.Flat().Normalized();
-        var closingSpeed = Vector3.Dot(walker.Velocity - friend.Velocity, toFriend);
-        if (Vector3.Dot(heading, toFriend) < 0.2f || closingSpeed < 0.15f)
+        if (a.Layer == b.Layer)
         {
-            return;
+            a.Steering.Notice(b, apart, distance);
+            b.Steering.Notice(a, -apart, distance);
         }
-
-        var tangent = new Vector3(toFriend.Z, 0, -toFriend.X);
-        if (walker.DetourSide == 0)
-        {
-            walker.DetourSide = Vector3.Dot(tangent, heading) >= 0 ? 1 : -1;
-        }
-
-        walker.Detour += tangent * walker.DetourSide;
     }
 
-    private static void Move(Body body, float delta)
+    private void Move(Body body, float delta)
     {
-        var detour = body.Detour.Normalized();
-        var blocked = detour != Vector3.Zero;
-        body.SecondsUnblocked = blocked ? 0 : body.SecondsUnblocked + delta;
-        if (body.SecondsUnblocked > SecondsToForgetDetour)
+        foreach (var box in world.Boxes)
         {
-            body.DetourSide = 0;
+            if (body.Force != Vector3.Zero && Blocks(box, body))
+            {
+                body.Steering.Notice(box);
+            }
         }
 
-        body.Point += (blocked ? detour * body.Velocity.Flat().Length() : body.Velocity) * delta;
+        body.Steering.Decide(delta);
+        body.Point += (body.Steering.Stride with { Y = body.Velocity.Y }) * delta;
     }
 
     private static void Separate(Body a, Body b, float delta)
     {
-        var apart = (b.Point - a.Point).Flat();
-        var overlap = a.Radius + b.Radius - apart.Length();
-        if (overlap <= 0)
+        if (a.Layer == b.Layer && (SqueezePast(a, b, delta) || SqueezePast(b, a, delta)))
         {
             return;
         }
 
-        var direction = apart.Normalized();
-        var push = (direction == Vector3.Zero ? Vector3.UnitX : direction) * MathF.Min(overlap, FastestSeparation * delta);
+        var apart = (b.Point - a.Point).Flat();
+        var direction = apart == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(apart);
+        var gap = apart.Length() - a.Radius - b.Radius;
+        var push = direction * Math.Clamp(-gap, 0, FastestSeparation * delta);
         var shareOfA = Weight(b) / (Weight(a) + Weight(b));
         a.Point -= push * shareOfA;
         b.Point += push * (1 - shareOfA);
+
+        // Only those who are walking anyway make elbow room, so nobody is seen to slide.
+        if (a.Layer == b.Layer)
+        {
+            var spread = direction * (Math.Clamp(1 - gap / Steering.ElbowRoom, 0, 1) * FastestSpreading * delta);
+            a.Point -= a.Steering.IsUnderWay ? spread : Vector3.Zero;
+            b.Point += b.Steering.IsUnderWay ? spread : Vector3.Zero;
+        }
     }
 
-    private static float Weight(Body body) => body.Force == Vector3.Zero ? body.Mass * StandingWeight : body.Mass;
+    // The friend is nudged sideways; pushed straight ahead, it would be carried along to the front.
+    private static bool SqueezePast(Body walker, Body friend, float delta)
+    {
+        if (!walker.Steering.Shoulders(friend) || !walker.Steering.IsUnderWay)
+        {
+            return false;
+        }
+
+        var apart = (friend.Point - walker.Point).Flat();
+        var right = Vector3.Cross(Vector3.UnitY, walker.Steering.Heading);
+        var overlap = (walker.Radius + friend.Radius) * Squeezed - apart.Length();
+        var push = right * MathF.CopySign(Math.Clamp(overlap, 0, FastestSpreading * delta), Vector3.Dot(apart, right));
+        friend.Point += push / 2;
+        walker.Point -= push / 2;
+        return true;
+    }
+
+    private static float Weight(Body body) => body.Steering.IsUnderWay ? body.Mass : body.Mass * StandingWeight;
+
+    private bool Blocks(BoxCollider box, Body body) => box.Max.Y > 0 && world.Meet(body.Layer, box.Layer);
 
     // Boxes have the last word, so that no crowd can press a body through a wall.
-    private void Settle(Body body)
+    private void Settle(Body body, float delta)
     {
         foreach (var box in world.Boxes)
         {
-            if (box.Max.Y > 0 && world.Meet(body.Layer, box.Layer))
+            if (Blocks(box, body))
             {
                 KeepOut(body, box);
             }
@@ -151,25 +165,23 @@ internal sealed class CrowdSolver(PhysicsWorld world)
             body.Velocity = body.Velocity.Flat();
         }
 
-        body.Travel = (body.Point - body.Carrier.Position).Flat() / Clock.FixedDelta;
-        body.Carrier.Position = body.Point;
+        if (body.Point != body.Start)
+        {
+            body.Carrier.Position = body.Point;
+        }
+
+        body.Travel = (body.Point - body.Start).Flat() / delta;
         body.Force = Vector3.Zero;
     }
 
     private static void KeepOut(Body body, BoxCollider box)
     {
         var away = (body.Point - Vector3.Clamp(body.Point, box.Min, box.Max)).Flat();
-        if (away.LengthSquared() >= body.Radius * body.Radius)
+        if (away.LengthSquared() < body.Radius * body.Radius)
         {
-            return;
-        }
-
-        var inside = away.Normalized() == Vector3.Zero;
-        var (normal, depth) = inside ? NearestWayOut(body.Point, box) : (away.Normalized(), -away.Length());
-        body.Point += normal * (depth + body.Radius);
-        if (Vector3.Dot(body.Detour.Normalized(), normal) < -0.5f)
-        {
-            body.DetourSide = -body.DetourSide;
+            var inside = away.Normalized() == Vector3.Zero;
+            var (normal, depth) = inside ? NearestWayOut(body.Point, box) : (away.Normalized(), -away.Length());
+            body.Point += normal * (depth + body.Radius);
         }
     }
 

@@ -1,0 +1,149 @@
+namespace Durvane.Engine.Physics;
+
+/// <summary>
+/// Finds one body's way through a crowd. Friends that are not getting out of its way, and walls, each close an arc of directions;
+/// it takes the open direction nearest to where it is pushed, keeps to one side so as not to dither, and waits if that gets it nowhere.
+/// </summary>
+internal sealed class Steering(Body body)
+{
+    /// <summary>The gap that friends leave between them where they can.</summary>
+    public const float ElbowRoom = 0.26f;
+
+    /// <summary>The gap at which it starts to step round a friend.</summary>
+    public const float Foresight = ElbowRoom + 0.45f;
+
+    private const float WallMargin = 0.1f;
+    private const float Agility = 6;
+    private const float PatienceSeconds = 4;
+    private const float ShoulderingSeconds = 0.5f;
+
+    // Turns away from the heading, in radians.
+    private const float WidestTurn = 2.2f;
+    private const float EasyTurn = 1.2f;
+    private const float WidestTurnWhenWaiting = 0.8f;
+
+    // Ground to gain before its patience is renewed, and the most lost ground that is held against it.
+    private const float Headway = 0.3f;
+    private const float Setback = -1.5f;
+
+    private readonly List<Arc> _closed = new(32);
+    private int _side;
+    private float _gained;
+    private float _secondsStalled;
+    private float _shoulderingLeft;
+
+    /// <summary>The direction in which the body is pushed; zero for one that stands.</summary>
+    public Vector3 Heading { get; private set; }
+
+    /// <summary>The velocity at which it walks of its own accord.</summary>
+    public Vector3 Stride { get; private set; }
+
+    public bool IsUnderWay => Heading != Vector3.Zero && Stride != Vector3.Zero;
+
+    public bool Shoulders(Body friend) => _shoulderingLeft > 0 && friend.GivesWay;
+
+    public void Begin(float delta)
+    {
+        Heading = body.Force.Flat().Normalized();
+        _shoulderingLeft -= delta;
+        _closed.Clear();
+    }
+
+    public void Notice(Body friend, Vector3 toFriend, float distance)
+    {
+        var keepsAhead = Vector3.Dot(friend.Steering.Stride, Heading) > 0.4f;
+        if (Heading != Vector3.Zero && !keepsAhead)
+        {
+            var room = body.Radius + friend.Radius + ElbowRoom;
+            _closed.Add(new Arc(AngleTo(toFriend), MathF.Asin(MathF.Min(1, room / distance)), friend.GivesWay));
+        }
+    }
+
+    public void Notice(BoxCollider wall)
+    {
+        var toWall = (Vector3.Clamp(body.Point, wall.Min, wall.Max) - body.Point).Flat();
+        if (toWall.Length() < body.Radius + WallMargin)
+        {
+            _closed.Add(new Arc(AngleTo(toWall), MathF.PI / 2, GivesWay: false));
+        }
+    }
+
+    public void Decide(float delta)
+    {
+        if (Heading == Vector3.Zero)
+        {
+            (Stride, _side, _gained, _secondsStalled) = (body.Velocity.Flat(), 0, 0, 0);
+            return;
+        }
+
+        MeasureHeadway(delta);
+        var wanted = ChooseTurn() is { } turn ? Turned(turn) * body.Velocity.Flat().Length() : Vector3.Zero;
+        var change = wanted - Stride;
+        Stride = change.Length() <= Agility * delta ? wanted : Stride + change.Normalized() * Agility * delta;
+    }
+
+    private void MeasureHeadway(float delta)
+    {
+        _gained = MathF.Max(Setback, _gained + Vector3.Dot(body.Travel, Heading) * delta);
+        (_gained, _secondsStalled) = _gained > Headway ? (0, 0) : (_gained, _secondsStalled + delta);
+    }
+
+    private float? ChooseTurn()
+    {
+        var (right, left) = (TurnNeeded(1), TurnNeeded(-1));
+        var isWaiting = _secondsStalled > PatienceSeconds;
+        var (widest, least) = (isWaiting ? WidestTurnWhenWaiting : WidestTurn, MathF.Min(right, left));
+        if (!body.GivesWay && (least > MathF.Min(EasyTurn, widest) || _shoulderingLeft > 0) && _closed.RemoveAll(static arc => arc.GivesWay) > 0)
+        {
+            _shoulderingLeft = least > WidestTurnWhenWaiting ? ShoulderingSeconds : _shoulderingLeft;
+            (right, left) = (TurnNeeded(1), TurnNeeded(-1));
+            least = MathF.Min(right, left);
+        }
+
+        if (least == 0 || least > widest)
+        {
+            _side = least == 0 ? 0 : _side;
+            return least == 0 ? 0 : null;
+        }
+
+        if (_side == 0 || (_side > 0 ? right : left) > widest)
+        {
+            // Turning back costs patience, or it would pace to and fro in a narrow gap.
+            _secondsStalled += _side == 0 ? 0 : PatienceSeconds / 2;
+            _side = right <= left ? 1 : -1;
+        }
+
+        return _side > 0 ? right : -left;
+    }
+
+    /// <summary>How far it must turn to one side until the way is open.</summary>
+    private float TurnNeeded(int side)
+    {
+        var turn = 0f;
+        for (var i = 0; i < _closed.Count && turn <= WidestTurn; i++)
+        {
+            var (middle, halfWidth, _) = _closed[i];
+            var ahead = middle * side - turn;
+            ahead += ahead < -MathF.PI ? MathF.Tau : 0;
+            if (MathF.Abs(ahead) < halfWidth)
+            {
+                turn += ahead + halfWidth + 0.01f;
+                i = -1;
+            }
+        }
+
+        return turn;
+    }
+
+    private float AngleTo(Vector3 direction) =>
+        MathF.Atan2(direction.X * Heading.Z - direction.Z * Heading.X, Vector3.Dot(direction, Heading));
+
+    private Vector3 Turned(float turn)
+    {
+        var (sin, cos) = MathF.SinCos(turn);
+        return Heading * cos + new Vector3(Heading.Z, 0, -Heading.X) * sin;
+    }
+
+    /// <summary>Closed directions, in radians to the right of the heading.</summary>
+    private readonly record struct Arc(float Middle, float HalfWidth, bool GivesWay);
+}
