@@ -14,6 +14,7 @@ internal static class Program
             TrialCommands.Armies(),
             TrialCommands.Rush(),
             TrialCommands.Event(),
+            BenchCommand.Create(),
         },
         args);
 }

@@ -28,7 +28,7 @@ public sealed class Body : Node
     internal Vector3 Force { get; set; }
 
     /// <summary>The position before the step that is being solved.</summary>
-    internal Vector3 Start { get; set; }
+    internal Vector3 Before { get; set; }
 
     /// <summary>The position while a step is being solved.</summary>
     internal Vector3 Point { get; set; }

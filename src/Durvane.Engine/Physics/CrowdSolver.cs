@@ -44,7 +44,7 @@ internal sealed class CrowdSolver(PhysicsWorld world)
         var velocity = body.Velocity + body.Force / body.Mass * delta;
         var flat = velocity.Flat();
         body.Velocity = velocity - flat.Normalized() * MathF.Min(flat.Length(), body.Friction * delta);
-        body.Start = body.Point = body.Carrier.Position;
+        body.Before = body.Point = body.Carrier.Position;
         body.Steering.Begin(delta);
     }
 
@@ -165,12 +165,12 @@ internal sealed class CrowdSolver(PhysicsWorld world)
             body.Velocity = body.Velocity.Flat();
         }
 
-        if (body.Point != body.Start)
+        if (body.Point != body.Before)
         {
             body.Carrier.Position = body.Point;
         }
 
-        body.Travel = (body.Point - body.Start).Flat() / delta;
+        body.Travel = (body.Point - body.Before).Flat() / delta;
         body.Force = Vector3.Zero;
     }
 

@@ -96,11 +96,5 @@ public class CrowdTests
             Assert.True(Vector3.Distance(a.Position, b.Position) > a.BodySize + b.BodySize - 0.1f)));
     }
 
-    /// <summary>A battle whose waves never come.</summary>
-    private static TestGame Undisturbed(BattleType type = BattleType.Default)
-    {
-        var game = TestGame.Start().StartBattle(type);
-        Battle.StopRoutines();
-        return game;
-    }
+    private static TestGame Undisturbed(BattleType type = BattleType.Default) => TestGame.Start().StartBattle(type).HoldBackWaves();
 }

@@ -16,6 +16,13 @@ public static class Skirmish
         return game;
     }
 
+    /// <summary>Cancels the wait for the first wave or the boss, so that they never come.</summary>
+    public static TestGame HoldBackWaves(this TestGame game)
+    {
+        Battle.StopRoutines();
+        return game;
+    }
+
     /// <summary>Sends a unit, from its spawn point or the given place.</summary>
     public static Entity Send(TypeEntity side, UnitOrder order, Vector2? place = null, float? health = null)
     {

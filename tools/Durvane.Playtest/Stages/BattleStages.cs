@@ -1,6 +1,77 @@
+using Durvane.Content;
+using static Durvane.Playtest.Skirmish;
+
 namespace Durvane.Playtest;
 
 internal static class BattleStages
 {
-    public static IEnumerable<Stage> All => [new("battle-fight", () => { var g = TestGame.Start(s => s.CurrentLevelCastleHealth = 15).StartBattle(); Skirmish.DrawUp(TypeEntity.Own, "SLSSMMSMSS", -3); Skirmish.DrawUp(TypeEntity.Enemy, "SSLSMM", 3); return g.Wait(2); })];
+    public static IEnumerable<Stage> All =>
+    [
+        new("battle-campaign", () => Clash(Campaign()).Wait(3.3f)),
+        new("battle-rush", Rush),
+        new("battle-boss", Boss),
+        new("battle-siege", () => Siege().Wait(9)),
+        new("battle-castle-falls", FallingCastle),
+        .. Enum.GetValues<ActiveSkill>().Select(skill => new Stage($"battle-skill-{skill.ToString().ToLowerInvariant()}", () =>
+            Clash(Campaign()).Wait(2).Cast(skill).Wait(skill == ActiveSkill.Meteorite ? 1.75f : 0.7f))),
+        .. CampaignAges(),
+    ];
+
+    /// <summary>Each age fighting itself, in the first timeline that has it.</summary>
+    private static IEnumerable<Stage> CampaignAges() =>
+        from timeline in Enumerable.Range(0, 2)
+        from age in Enumerable.Range(0, GameLimits.Ages)
+        let units = GameContent.Standard.Records.AgesOf(timeline)[age].Units
+        let id = AgeCatalog.ById.First(entry => ReferenceEquals(entry.Value.Units[0], units[0].UnitPrefab)).Key
+        select new Stage($"age-{id.ToLowerInvariant()}", () => Clash(Campaign(timeline, age)).Wait(3.3f));
+
+    private static void Equip(DataGame save)
+    {
+        (save.CharacterSecondUnlocked, save.CharacterThirdUnlocked) = (true, true);
+        (save.CurrentLevelCastleHealth, save.CurrentLevelFoodProduction) = (15, 30);
+        OwnAllSkills(save, level: 19);
+        save.CurrentSkillSlot[0] = (int)ActiveSkill.Meteorite;
+    }
+
+    private static TestGame Campaign(int timeline = 0, int age = 0) => TestGame.Start(save =>
+    {
+        Equip(save);
+        (save.CurrentTimeline, save.CurrentAge, save.CurrentBattle, save.BattleUnlocked) = (timeline, age, age + 1, age + 1);
+    }).Tap("Battle").Wait(1);
+
+    private static TestGame Clash(TestGame game)
+    {
+        DrawUp(TypeEntity.Own, "SLSMSMM", front: -2.2f, abreast: 3, spacing: 1.9f);
+        DrawUp(TypeEntity.Enemy, "SLSMSM", front: 2.2f, abreast: 3, spacing: 1.9f);
+        return game;
+    }
+
+    private static TestGame Siege()
+    {
+        var game = Campaign();
+        DrawUp(TypeEntity.Own, "SSLSMMMMSS", front: 4.5f);
+        return game;
+    }
+
+    private static TestGame FallingCastle()
+    {
+        var game = Siege().Wait(3);
+        SceneReferences.Game.EnemyCastle.Stats.CurrentHealthPoint = 10;
+        return game.WaitUntil(() => SceneReferences.Game.EndGame).Wait(0.6f);
+    }
+
+    private static TestGame Rush()
+    {
+        var game = TestGame.Start(Equip).Tap("Dungeon tab").Wait(0.5f).StartBattle(BattleType.Dungeon).Wait(1.5f);
+        DrawUp(TypeEntity.Own, "SLSMMM", front: -2, abreast: 3, spacing: 1.8f);
+        DrawUp(TypeEntity.Enemy, "SMSSLSMSS", front: 2.5f, abreast: 3, spacing: 1.9f);
+        return game.Wait(3.3f);
+    }
+
+    private static TestGame Boss()
+    {
+        var game = TestGame.Start(Equip).EnterEvent().Tap("Battle").Wait(9);
+        DrawUp(TypeEntity.Own, "SLSMSM", front: -1, abreast: 3, spacing: 1.9f);
+        return game.Wait(2.5f);
+    }
 }
