@@ -12,24 +12,27 @@ internal static class SkillLooks
     private static readonly Color Haste = "#6BFF5C";
     private static readonly Vector3 Overhead = new(0, 2.75f, 0);
 
+    private static readonly Vector2[] Heater =
+        [new(0, 0.5f), new(0.42f, 0.36f), new(0.36f, -0.16f), new(0, -0.52f), new(-0.36f, -0.16f), new(-0.42f, 0.36f)];
+
     private static readonly AnimationClip Hover = new AnimationClip("Hover", 0.8f, loops: true)
         .Move(Badge, (0, Vector3.Zero), (0.5f, new(0, 0.2f, 0)), (1, Vector3.Zero));
 
     private static readonly Model Boulder = new("Meteor", shape => shape
         .Ball("#6B4A4A", Vector3.Zero, 0.55f, 7, faceted: true)
-        .Ball(Palette.Flame, new(-0.2f, 0, 0), 0.54f, 6, faceted: true));
+        .Ball(Palette.Lamplight, new(-0.3f, 0, 0), 0.5f, 6, faceted: true));
 
     private static readonly MeteorTemplate Meteors = new(
         () => new Node().With(
             new ModelView(Boulder) { ShadowRadius = 0.7f },
-            new Trail(Ember.WithAlpha(0.85f), 1.1f, 0.4f),
+            new Trail(Blaze.WithAlpha(0.4f), 1.3f, 0.35f),
             new ParticleSystem(
-                Halo(Ember.WithAlpha(0.45f), 1.3f),
+                Halo(Ember.WithAlpha(0.25f), 1.2f),
                 Plume(Blaze, "#F0381A", 0.5f, new(-9, 0, 0), 9) with { Offset = new(-0.5f, 0, 0) })),
         LandingPoints: [.. Enumerable.Range(0, 14).Select(i => new Vector3((i % 3 - 1) * 0.9f, 0, i - 6.5f))],
-        AddPosition: new(-6, 13),
+        AddPosition: new(-3, 14),
         RandomPosition: 1,
-        Vector3.One);
+        Scale: new(1.35f));
 
     private static readonly AuraTemplate Ice = new(
         Sounds.Freeze,
@@ -40,10 +43,12 @@ internal static class SkillLooks
             Stars(Color.White, 3, 0) with { Loops = true, Life = 0.7f, Offset = new(0, 1.3f, 0), Area = new(0.6f, 0.9f, 0.6f) },
         ])
     {
-        Model = new Model("Ice block", shape => shape
-            .Lathe("#8FDFFF", [new(0.68f, 0), new(0.78f, 1.7f), new(0, 2.55f)], 5, faceted: true)
-            .Around(4, side => side.Cone("#E6FBFF", new(0, 0, 0.55f), new(0.1f, 0.85f, 1), 0.24f, 4, faceted: true))),
-        Opacity = 0.68f,
+        Ornaments =
+        [
+            new(new Model("Ice block", shape => shape.Lathe("#62CCFF", [new(0.68f, 0), new(0.78f, 1.7f), new(0, 2.55f)], 5, true)), 0.6f),
+            new(new Model("Ice shards", shape => shape
+                .Around(5, side => side.Cone("#DDF8FF", new(0, 0, 0.5f), new(0.1f, 1, 0.95f), 0.28f, 4, faceted: true)))),
+        ],
     };
 
     private static readonly AuraTemplate Fury = Blessing(Sounds.Stronger, Rage, Rising(ParticleShape.Glow, Ember, 0.36f, 2.4f), badge => badge
@@ -61,8 +66,13 @@ internal static class SkillLooks
         Sounds.GodShield,
         [Ring(Blaze, 2.2f, 0.5f), Pool(Blaze, 1.3f), Rising(ParticleShape.Star, Color.White, 0.24f, 2.2f)])
     {
-        Model = new Model("Holy bubble", shape => shape.Ball("#FFD93B", new(0, 1.15f, 0), new Vector3(0.98f, 1.2f, 0.98f), 12)),
-        Opacity = 0.42f,
+        Ornaments =
+        [
+            new(new Model("Bubble", shape => shape.Ball(Paint.Glow("#FFF2A0"), new(0, 1.15f, 0), new Vector3(1, 1.2f, 1), 12)), 0.27f),
+            Hovering(badge => badge
+                .Slab(Paint.Glow("#FFC21F"), Heater, 0.1f)
+                .Scaled(0.58f, 0.6f, 1.4f).Slab(Paint.Glow("#FFFBE0"), Heater, 0.1f)),
+        ],
     };
 
     /// <summary>By <see cref="ActiveSkill"/>.</summary>
@@ -79,9 +89,11 @@ internal static class SkillLooks
     private static AuraTemplate Blessing(AudioClip sound, Color color, Emitter motes, Action<Shaper> badge) =>
         new(sound, [Flash(color, 2, 0.4f).Raised(1), Pool(color, 1), Ring(color, 1.3f, 0.7f) with { Loops = true }, motes])
         {
-            Model = new Model("Badge", shape => badge(shape.Part(Badge, Overhead).At(Overhead).Turned(0, Field.FacingViewer, 0))),
-            Clip = Hover,
+            Ornaments = [Hovering(badge)],
         };
+
+    private static AuraTemplate.Ornament Hovering(Action<Shaper> badge) =>
+        new(new Model("Badge", shape => badge(shape.Part(Badge, Overhead).At(Overhead).Turned(0, Field.FacingViewer, 0))), Clip: Hover);
 
     private static Emitter Pool(Color color, float radius) => Halo(color.WithAlpha(0.65f), radius) with { Shape = ParticleShape.GroundGlow };
 

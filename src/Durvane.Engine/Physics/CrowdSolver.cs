@@ -122,15 +122,15 @@ internal sealed class CrowdSolver(PhysicsWorld world)
         if (a.Layer == b.Layer)
         {
             var spread = direction * (Math.Clamp(1 - gap / Steering.ElbowRoom, 0, 1) * FastestSpreading * delta);
-            a.Point -= a.Steering.IsUnderWay ? spread : Vector3.Zero;
-            b.Point += b.Steering.IsUnderWay ? spread : Vector3.Zero;
+            a.Point -= spread * Courtesy(a, b);
+            b.Point += spread * Courtesy(b, a);
         }
     }
 
     // The friend is nudged sideways; pushed straight ahead, it would be carried along to the front.
     private static bool SqueezePast(Body walker, Body friend, float delta)
     {
-        if (!walker.Steering.Shoulders(friend) || !walker.Steering.IsUnderWay)
+        if (!friend.GivesWay || !walker.Steering.IsShouldering || !walker.Steering.IsUnderWay)
         {
             return false;
         }
@@ -143,6 +143,10 @@ internal sealed class CrowdSolver(PhysicsWorld world)
         walker.Point -= push / 2;
         return true;
     }
+
+    private static float Courtesy(Body walker, Body friend) => !walker.Steering.IsUnderWay ? 0
+        : walker.Steering.IsShouldering ? MathF.Max(0, Vector3.Dot(walker.Steering.Stride, friend.Steering.Stride))
+        : walker.Steering.Stride.Length();
 
     private static float Weight(Body body) => body.Steering.IsUnderWay ? body.Mass : body.Mass * StandingWeight;
 

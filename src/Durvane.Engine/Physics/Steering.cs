@@ -15,18 +15,20 @@ internal sealed class Steering(Body body)
     private const float WallMargin = 0.1f;
     private const float Agility = 6;
     private const float PatienceSeconds = 4;
-    private const float ShoulderingSeconds = 0.5f;
+    private const float ShoulderingSeconds = 0.2f;
 
     // Turns away from the heading, in radians.
     private const float WidestTurn = 2.2f;
-    private const float EasyTurn = 1.2f;
-    private const float WidestTurnWhenWaiting = 0.8f;
+    private const float EasyTurn = 1.05f;
 
     // Ground to gain before its patience is renewed, and the most lost ground that is held against it.
     private const float Headway = 0.3f;
     private const float Setback = -1.5f;
 
     private readonly List<Arc> _closed = new(32);
+
+    /// <summary>What stays closed if it does without elbow room and squeezes past those who give way.</summary>
+    private readonly List<Arc> _closedToShoulders = new(32);
     private int _side;
     private float _gained;
     private float _secondsStalled;
@@ -40,13 +42,14 @@ internal sealed class Steering(Body body)
 
     public bool IsUnderWay => Heading != Vector3.Zero && Stride != Vector3.Zero;
 
-    public bool Shoulders(Body friend) => _shoulderingLeft > 0 && friend.GivesWay;
+    public bool IsShouldering => _shoulderingLeft > 0;
 
     public void Begin(float delta)
     {
         Heading = body.Force.Flat().Normalized();
         _shoulderingLeft -= delta;
         _closed.Clear();
+        _closedToShoulders.Clear();
     }
 
     public void Notice(Body friend, Vector3 toFriend, float distance)
@@ -54,8 +57,12 @@ internal sealed class Steering(Body body)
         var keepsAhead = Vector3.Dot(friend.Steering.Stride, Heading) > 0.4f;
         if (Heading != Vector3.Zero && !keepsAhead)
         {
-            var room = body.Radius + friend.Radius + ElbowRoom;
-            _closed.Add(new Arc(AngleTo(toFriend), MathF.Asin(MathF.Min(1, room / distance)), friend.GivesWay));
+            var (middle, touching) = (AngleTo(toFriend), body.Radius + friend.Radius);
+            _closed.Add(new Arc(middle, MathF.Asin(MathF.Min(1, (touching + ElbowRoom) / distance))));
+            if (!body.GivesWay && !friend.GivesWay)
+            {
+                _closedToShoulders.Add(new Arc(middle, MathF.Asin(MathF.Min(1, touching / distance))));
+            }
         }
     }
 
@@ -64,7 +71,8 @@ internal sealed class Steering(Body body)
         var toWall = (Vector3.Clamp(body.Point, wall.Min, wall.Max) - body.Point).Flat();
         if (toWall.Length() < body.Radius + WallMargin)
         {
-            _closed.Add(new Arc(AngleTo(toWall), MathF.PI / 2, GivesWay: false));
+            _closed.Add(new Arc(AngleTo(toWall), MathF.PI / 2));
+            _closedToShoulders.Add(_closed[^1]);
         }
     }
 
@@ -90,20 +98,23 @@ internal sealed class Steering(Body body)
 
     private float? ChooseTurn()
     {
-        var (right, left) = (TurnNeeded(1), TurnNeeded(-1));
-        var isWaiting = _secondsStalled > PatienceSeconds;
-        var (widest, least) = (isWaiting ? WidestTurnWhenWaiting : WidestTurn, MathF.Min(right, left));
-        if (!body.GivesWay && (least > MathF.Min(EasyTurn, widest) || _shoulderingLeft > 0) && _closed.RemoveAll(static arc => arc.GivesWay) > 0)
+        var (right, left) = (TurnNeeded(_closed, 1), TurnNeeded(_closed, -1));
+        if (!body.GivesWay && MathF.Min(right, left) > (IsShouldering ? 0 : EasyTurn))
         {
-            _shoulderingLeft = least > WidestTurnWhenWaiting ? ShoulderingSeconds : _shoulderingLeft;
-            (right, left) = (TurnNeeded(1), TurnNeeded(-1));
-            least = MathF.Min(right, left);
+            _shoulderingLeft = ShoulderingSeconds;
+            (right, left) = (TurnNeeded(_closedToShoulders, 1), TurnNeeded(_closedToShoulders, -1));
         }
 
-        if (least == 0 || least > widest)
+        var (least, widest) = (MathF.Min(right, left), _secondsStalled > PatienceSeconds ? EasyTurn : WidestTurn);
+        if (least > widest)
         {
-            _side = least == 0 ? 0 : _side;
-            return least == 0 ? 0 : null;
+            return null;
+        }
+
+        if (least == 0)
+        {
+            _side = 0;
+            return 0;
         }
 
         if (_side == 0 || (_side > 0 ? right : left) > widest)
@@ -117,12 +128,12 @@ internal sealed class Steering(Body body)
     }
 
     /// <summary>How far it must turn to one side until the way is open.</summary>
-    private float TurnNeeded(int side)
+    private static float TurnNeeded(List<Arc> closed, int side)
     {
         var turn = 0f;
-        for (var i = 0; i < _closed.Count && turn <= WidestTurn; i++)
+        for (var i = 0; i < closed.Count && turn <= WidestTurn; i++)
         {
-            var (middle, halfWidth, _) = _closed[i];
+            var (middle, halfWidth) = closed[i];
             var ahead = middle * side - turn;
             ahead += ahead < -MathF.PI ? MathF.Tau : 0;
             if (MathF.Abs(ahead) < halfWidth)
@@ -145,5 +156,5 @@ internal sealed class Steering(Body body)
     }
 
     /// <summary>Closed directions, in radians to the right of the heading.</summary>
-    private readonly record struct Arc(float Middle, float HalfWidth, bool GivesWay);
+    private readonly record struct Arc(float Middle, float HalfWidth);
 }

@@ -32,6 +32,7 @@ public sealed partial class Game
         unit.Initialize(StatsOf(config, health, damage, TypeEntity.Own, order, age.PlayerUnitColor));
         _entitiesOwn.Add(unit);
         OwnEntities.Add(unit);
+        SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.UnitSpawn);
         SceneReferences.Constant.EventOnSpawnUnit.Invoke(order);
     }
 

@@ -33,11 +33,13 @@ internal static class BattleStages
         save.CurrentSkillSlot[0] = (int)ActiveSkill.Meteorite;
     }
 
-    private static TestGame Campaign(int timeline = 0, int age = 0) => TestGame.Start(save =>
+    private static TestGame Campaign(int timeline = 0, int age = 0) => Home(timeline, age).Tap("Battle").Wait(1);
+
+    private static TestGame Home(int timeline = 0, int age = 0) => TestGame.Start(save =>
     {
         Equip(save);
         (save.CurrentTimeline, save.CurrentAge, save.CurrentBattle, save.BattleUnlocked) = (timeline, age, age + 1, age + 1);
-    }).Tap("Battle").Wait(1);
+    });
 
     private static TestGame Clash(TestGame game)
     {
@@ -62,7 +64,7 @@ internal static class BattleStages
 
     private static TestGame Rush()
     {
-        var game = TestGame.Start(Equip).Tap("Dungeon tab").Wait(0.5f).StartBattle(BattleType.Dungeon).Wait(1.5f);
+        var game = Home(timeline: 1).Tap("Dungeon tab").Wait(0.5f).Tap("Zombie rush").Wait(0.3f).Tap("Start run").Wait(2);
         DrawUp(TypeEntity.Own, "SLSMMM", front: -2, abreast: 3, spacing: 1.8f);
         DrawUp(TypeEntity.Enemy, "SMSSLSMSS", front: 2.5f, abreast: 3, spacing: 1.9f);
         return game.Wait(3.3f);
@@ -70,7 +72,7 @@ internal static class BattleStages
 
     private static TestGame Boss()
     {
-        var game = TestGame.Start(Equip).EnterEvent().Tap("Battle").Wait(9);
+        var game = Home().EnterEvent().Tap("Battle").Wait(9);
         DrawUp(TypeEntity.Own, "SLSMSM", front: -1, abreast: 3, spacing: 1.9f);
         return game.Wait(2.5f);
     }

@@ -62,10 +62,10 @@ public abstract class AuraSkill(AuraTemplate aura) : Skill
         var effect = new FollowTarget { Position = unit.Position, LocalScale = new Vector3(width, height, width) };
         effect.SetTarget(unit);
         effect.Add(new ParticleSystem(aura.Emitters));
-        if (aura.Model is { } model)
+        foreach (var (model, opacity, clip) in aura.Ornaments)
         {
-            var view = effect.Add(new ModelView(model, aura.Clip is null ? null : Animator.Playing(aura.Clip)) { LocalScale = Vector3.Zero });
-            view.Material = Material.Neutral with { Tint = Color.White.WithAlpha(aura.Opacity) };
+            var view = effect.Add(new ModelView(model, clip is null ? null : Animator.Playing(clip)) { LocalScale = Vector3.Zero });
+            view.Material = Material.Neutral with { Tint = Color.White.WithAlpha(opacity) };
             view.ScaleTo(1, 0.15f).Eased(Ease.OutBack);
         }
 
