@@ -12,7 +12,11 @@ internal sealed class Steering(Body body)
     /// <summary>The gap at which it starts to step round a friend.</summary>
     public const float Foresight = ElbowRoom + 0.45f;
 
-    private const float WallMargin = 0.1f;
+    // The gap at which a wall, or a friend in a press, counts as touched.
+    private const float Margin = 0.1f;
+
+    // A friend that goes its way at this speed is not in its way.
+    private const float KeepsAhead = 0.4f;
     private const float Agility = 6;
     private const float PatienceSeconds = 4;
     private const float ShoulderingSeconds = 0.2f;
@@ -20,6 +24,7 @@ internal sealed class Steering(Body body)
     // Turns away from the heading, in radians.
     private const float WidestTurn = 2.2f;
     private const float EasyTurn = 1.05f;
+    private const float TurnPerFriend = 0.6f;
 
     // Ground to gain before its patience is renewed, and the most lost ground that is held against it.
     private const float Headway = 0.3f;
@@ -30,6 +35,7 @@ internal sealed class Steering(Body body)
     /// <summary>What stays closed if it does without elbow room and squeezes past those who give way.</summary>
     private readonly List<Arc> _closedToShoulders = new(32);
     private int _side;
+    private int _crowdOnRight;
     private float _gained;
     private float _secondsStalled;
     private float _shoulderingLeft;
@@ -44,32 +50,42 @@ internal sealed class Steering(Body body)
 
     public bool IsShouldering => _shoulderingLeft > 0;
 
+    private Vector3 Right => new(Heading.Z, 0, -Heading.X);
+
     public void Begin(float delta)
     {
         Heading = body.Force.Flat().Normalized();
         _shoulderingLeft -= delta;
+        _crowdOnRight = 0;
         _closed.Clear();
         _closedToShoulders.Clear();
     }
 
     public void Notice(Body friend, Vector3 toFriend, float distance)
     {
-        var keepsAhead = Vector3.Dot(friend.Steering.Stride, Heading) > 0.4f;
-        if (Heading != Vector3.Zero && !keepsAhead)
+        if (Heading == Vector3.Zero)
         {
-            var (middle, touching) = (AngleTo(toFriend), body.Radius + friend.Radius);
-            _closed.Add(new Arc(middle, MathF.Asin(MathF.Min(1, (touching + ElbowRoom) / distance))));
-            if (!body.GivesWay && !friend.GivesWay)
-            {
-                _closedToShoulders.Add(new Arc(middle, MathF.Asin(MathF.Min(1, touching / distance))));
-            }
+            return;
+        }
+
+        _crowdOnRight += Vector3.Dot(toFriend, Heading) > 0 ? MathF.Sign(Vector3.Dot(toFriend, Right)) : 0;
+        if (Vector3.Dot(friend.Steering.Stride, Heading) > KeepsAhead)
+        {
+            return;
+        }
+
+        var (middle, touching) = (AngleTo(toFriend), body.Radius + friend.Radius);
+        _closed.Add(new Arc(middle, MathF.Asin(MathF.Min(1, (touching + ElbowRoom) / distance))));
+        if (!body.GivesWay && !friend.GivesWay && distance < touching + Margin)
+        {
+            _closedToShoulders.Add(new Arc(middle, MathF.Asin(MathF.Min(1, touching / distance))));
         }
     }
 
     public void Notice(BoxCollider wall)
     {
         var toWall = (Vector3.Clamp(body.Point, wall.Min, wall.Max) - body.Point).Flat();
-        if (toWall.Length() < body.Radius + WallMargin)
+        if (toWall.Length() < body.Radius + Margin)
         {
             _closed.Add(new Arc(AngleTo(toWall), MathF.PI / 2));
             _closedToShoulders.Add(_closed[^1]);
@@ -113,15 +129,18 @@ internal sealed class Steering(Body body)
 
         if (least == 0)
         {
-            _side = 0;
+            _side = IsShouldering ? _side : 0;
             return 0;
         }
 
-        if (_side == 0 || (_side > 0 ? right : left) > widest)
+        if (_side == 0)
+        {
+            _side = left > widest || (right <= widest && right + _crowdOnRight * TurnPerFriend <= left) ? 1 : -1;
+        }
+        else if ((_side > 0 ? right : left) > widest)
         {
             // Turning back costs patience, or it would pace to and fro in a narrow gap.
-            _secondsStalled += _side == 0 ? 0 : PatienceSeconds / 2;
-            _side = right <= left ? 1 : -1;
+            (_side, _secondsStalled) = (-_side, _secondsStalled + PatienceSeconds / 2);
         }
 
         return _side > 0 ? right : -left;
@@ -146,13 +165,12 @@ internal sealed class Steering(Body body)
         return turn;
     }
 
-    private float AngleTo(Vector3 direction) =>
-        MathF.Atan2(direction.X * Heading.Z - direction.Z * Heading.X, Vector3.Dot(direction, Heading));
+    private float AngleTo(Vector3 direction) => MathF.Atan2(Vector3.Dot(direction, Right), Vector3.Dot(direction, Heading));
 
     private Vector3 Turned(float turn)
     {
         var (sin, cos) = MathF.SinCos(turn);
-        return Heading * cos + new Vector3(Heading.Z, 0, -Heading.X) * sin;
+        return Heading * cos + Right * sin;
     }
 
     /// <summary>Closed directions, in radians to the right of the heading.</summary>
