@@ -63,6 +63,6 @@ public static class Skirmish
         return game;
     }
 
-    public static void OwnAllSkills(DataGame save, int level) =>
-        save.DataSkills = [.. Enum.GetValues<ActiveSkill>().Select(skill => new DataSkill { ID = (int)skill, Level = level })];
+    public static List<DataSkill> AllSkills(int level) =>
+        [.. Enum.GetValues<ActiveSkill>().Select(skill => new DataSkill { ID = (int)skill, Level = level })];
 }

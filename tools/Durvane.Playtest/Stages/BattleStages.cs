@@ -29,7 +29,7 @@ internal static class BattleStages
     {
         (save.CharacterSecondUnlocked, save.CharacterThirdUnlocked) = (true, true);
         (save.CurrentLevelCastleHealth, save.CurrentLevelFoodProduction) = (15, 30);
-        OwnAllSkills(save, level: 19);
+        save.DataSkills = AllSkills(level: 19);
         save.CurrentSkillSlot[0] = (int)ActiveSkill.Meteorite;
     }
 
