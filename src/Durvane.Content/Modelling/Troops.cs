@@ -31,5 +31,7 @@ public static class Troops
         return unit;
     }
 
-    public static UnitTemplate Splashing(this UnitTemplate unit) => unit with { Splash = new Splash(1.2f, 0.25f) };
+    /// <summary>Call it last. A shot bursts one unit above the ground, so it needs a wider radius to cover as much of it.</summary>
+    public static UnitTemplate Splashing(this UnitTemplate unit) =>
+        unit with { Splash = new Splash(unit.Category == UnitCategory.Range ? 1.56f : 1.2f, 0.25f) };
 }

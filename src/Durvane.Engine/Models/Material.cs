@@ -23,6 +23,6 @@ public readonly record struct Material(Color BaseColor, Color ShadowColor, Color
             PaintKind.TeamHighlight => HighlightColor,
             _ => paint.Color,
         };
-        return ColorFlash > RestingFlash ? color.Lighter(MathF.Min(1, ColorFlash - RestingFlash)) : color;
+        return ColorFlash > RestingFlash ? color.Lighter(MathF.Min(1, 1 - RestingFlash / ColorFlash)) : color;
     }
 }

@@ -47,7 +47,7 @@ internal static class BenchCommand
     /// <summary>Nobody dies and nobody else comes, so the number of units holds.</summary>
     private static TestGame Fight(int units)
     {
-        var game = TestGame.Start().Tap("Battle").Wait(1).HoldBackWaves();
+        var game = TestGame.Start().BeginFight().HoldBackWaves();
         var army = string.Concat(Enumerable.Range(0, units / 2).Select(i => "SSMSMSSMSL"[i % 10]));
         Skirmish.DrawUp(TypeEntity.Own, army, front: -0.7f, abreast: 9, spacing: 0.65f, Skirmish.Immortal);
         Skirmish.DrawUp(TypeEntity.Enemy, army, front: 0.7f, abreast: 9, spacing: 0.65f, Skirmish.Immortal);

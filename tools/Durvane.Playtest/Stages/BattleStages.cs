@@ -7,11 +7,13 @@ internal static class BattleStages
 {
     public static IEnumerable<Stage> All =>
     [
-        new("battle-campaign", () => Clash(Campaign()).Wait(3.3f)),
+        new("battle-campaign", () => Volley(Campaign())),
         new("battle-rush", Rush),
         new("battle-boss", Boss),
         new("battle-siege", () => Siege().Wait(9)),
         new("battle-castle-falls", FallingCastle),
+        new("battle-shots", EveryShot),
+        new("battle-impacts", EveryImpact),
         .. Enum.GetValues<ActiveSkill>().Select(skill => new Stage($"battle-skill-{skill.ToString().ToLowerInvariant()}", () =>
             Clash(Campaign()).Wait(2).Cast(skill).Wait(skill == ActiveSkill.Meteorite ? 1.75f : 0.7f))),
         .. CampaignAges(),
@@ -23,7 +25,7 @@ internal static class BattleStages
         from age in Enumerable.Range(0, GameLimits.Ages)
         let units = GameContent.Standard.Records.AgesOf(timeline)[age].Units
         let id = AgeCatalog.ById.First(entry => ReferenceEquals(entry.Value.Units[0], units[0].UnitPrefab)).Key
-        select new Stage($"age-{id.ToLowerInvariant()}", () => Clash(Campaign(timeline, age)).Wait(3.3f));
+        select new Stage($"age-{id.ToLowerInvariant()}", () => Volley(Campaign(timeline, age)));
 
     private static void Equip(DataGame save)
     {
@@ -33,7 +35,7 @@ internal static class BattleStages
         save.CurrentSkillSlot[0] = (int)ActiveSkill.Meteorite;
     }
 
-    private static TestGame Campaign(int timeline = 0, int age = 0) => Home(timeline, age).Tap("Battle").Wait(1);
+    private static TestGame Campaign(int timeline = 0, int age = 0) => Home(timeline, age).BeginFight().Wait(1);
 
     private static TestGame Home(int timeline = 0, int age = 0) => TestGame.Start(save =>
     {
@@ -46,6 +48,44 @@ internal static class BattleStages
         DrawUp(TypeEntity.Own, "SLSMSMM", front: -2.2f, abreast: 3, spacing: 1.9f);
         DrawUp(TypeEntity.Enemy, "SLSMSM", front: 2.2f, abreast: 3, spacing: 1.9f);
         return game;
+    }
+
+    /// <summary>A loose fight, with shots in the air and more units on their way.</summary>
+    private static TestGame Volley(TestGame game)
+    {
+        Vector2[] places = [new(-2, 0.2f), new(2.2f, 0.2f), new(2.4f, 3.4f), new(-2.4f, 3.4f), new(0, 5), new(2.4f, 6.8f)];
+        foreach (var (order, place) in new[] { 0, 0, 1, 1, 2, 0 }.Zip(places))
+        {
+            Send(TypeEntity.Own, (UnitOrder)order, new(place.X, -0.4f - place.Y));
+            Send(TypeEntity.Enemy, (UnitOrder)order, new(place.X, 0.4f + place.Y));
+        }
+
+        return game.WaitUntil(() => game.Scene.World.Subtree().Any(node => node is ArtifactEntity { Active: true })).Wait(0.22f);
+    }
+
+    private static TestGame EveryShot()
+    {
+        var game = Campaign();
+        foreach (var shot in Enum.GetValues<Shot>())
+        {
+            var place = new Vector2((int)shot / 4 * 5 - 8, (int)shot % 4 * 5 - 6);
+            var mark = game.Scene.World.Add(new Entity(AgeCatalog.ById["Stone"].Units[0]) { LocalPosition = new(place.X, 0, place.Y) });
+            SceneReferences.Game.InstantiateArtifact((int)shot)
+                .Initialize(mark.Position + new Vector3(0, 1, -4), mark.GetMyTargetPoint()!, new Blow(0, mark, Splash: null), -1);
+        }
+
+        return game.Wait(0.1f);
+    }
+
+    private static TestGame EveryImpact()
+    {
+        var game = Campaign();
+        foreach (var impact in Enum.GetValues<Impact>())
+        {
+            EffectEntity.Show((int)impact, new Vector3((int)impact / 4 * 4 - 3, 0, (int)impact % 4 * 4 - 6));
+        }
+
+        return game.Wait(0.08f);
     }
 
     private static TestGame Siege()

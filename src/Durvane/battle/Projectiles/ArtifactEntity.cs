@@ -5,6 +5,9 @@ public sealed class ArtifactEntity : PooledWarEntity<ArtifactEntity>
 {
     private const float ArrivalDistance = 0.1f;
 
+    // Larger than life, or the eye could not follow it.
+    private const float ModelScale = 1.3f;
+
     private readonly ArtifactTemplate _template;
     private readonly Trail _trail;
     private TargetPoint? _targetPoint;
@@ -20,7 +23,7 @@ public sealed class ArtifactEntity : PooledWarEntity<ArtifactEntity>
         _trail = Add(new Trail(template.Trail.Color, template.Trail.Width, template.Trail.Seconds));
         if (template.Model is { } model)
         {
-            Add(new ModelView(model) { ShadowRadius = 0.16f });
+            Add(new ModelView(model) { ShadowRadius = 0.16f, LocalScale = new Vector3(ModelScale) });
         }
 
         if (template.Effects.Count > 0)
