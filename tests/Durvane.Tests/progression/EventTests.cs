@@ -27,6 +27,8 @@ public sealed class EventTests
         game.Tap("Battle tab").Wait(0.5f);
         ReturnHome(Fight(game));
         Assert.True(SceneReferences.Game.PlayEvent && game.EventData is { BattleCount: 1, PlayerRank: 5099, PlayerScore: > 0 });
+        var health = Constant.ConvertNumber(MathF.Ceiling(game.EventData.CurrentBossHealth));
+        Assert.Equal($"{health} / 300k", game.Shown<Label>().Single(label => label.Name == "Boss health").Text);
 
         game.EventData.CurrentBossHealth = 10;
         ReturnHome(Fight(game));

@@ -14,10 +14,15 @@ internal sealed record ShopSheet(ShopSheet.StartPackSheet StartPack, ShopSheet.V
         file.RequireCount(GemOffers, ShopCatalog.OffersPerCurrency, nameof(GemOffers));
         file.Each(GemOffers, nameof(GemOffers), (gems, field) => file.RequirePositive(gems, field));
         return new ShopCatalog(
-            new ShopOffer(PurchaseRewardType.StartPack) { Coins = StartPack.Coins, Gems = StartPack.Gems, Tickets = StartPack.Tickets },
-            new ShopOffer(PurchaseRewardType.VipPack) { Gems = VipPack.Gems, Tickets = VipPack.Tickets },
-            new ShopOffer(PurchaseRewardType.Ticket) { Tickets = Tickets },
-            [.. Currency(PurchaseRewardType.Gem).Select(offer => offer with { Gems = GemOffers[offer.IndexCard] })],
+            new ShopOffer(PurchaseRewardType.StartPack)
+            {
+                AmountCoin = StartPack.Coins,
+                AmountGem = StartPack.Gems,
+                AmountTicket = StartPack.Tickets,
+            },
+            new ShopOffer(PurchaseRewardType.VipPack) { AmountGem = VipPack.Gems, AmountTicket = VipPack.Tickets },
+            new ShopOffer(PurchaseRewardType.Ticket) { AmountTicket = Tickets },
+            [.. Currency(PurchaseRewardType.Gem).Select(offer => offer with { AmountGem = GemOffers[offer.IndexCard] })],
             [.. Currency(PurchaseRewardType.Coin)]);
     }
 

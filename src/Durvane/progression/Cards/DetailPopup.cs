@@ -11,7 +11,6 @@ public abstract class DetailPopup : SummonPopup
     private readonly Label _textEffect;
     private readonly ChunkyButton _upgradeButton;
     private readonly ChunkyButton _equipButton;
-    private bool _ableUpgrade;
 
     protected DetailPopup(string closeName)
         : base("", closeName, 1050)
@@ -30,7 +29,7 @@ public abstract class DetailPopup : SummonPopup
         _equipButton = actions.Add(new ChunkyButton(Theme.Blue).Named("Equip"));
         _upgradeButton = actions.Add(new ChunkyButton(Theme.Green, "Level up").Named("Level up"));
         _equipButton.OnPress(EquipAndClose);
-        _upgradeButton.OnPress(LevelUpIfAble);
+        _upgradeButton.OnPress(LevelUp);
         Exit.OnTap(Close);
     }
 
@@ -38,6 +37,7 @@ public abstract class DetailPopup : SummonPopup
 
     protected abstract void ToggleEquipped();
 
+    /// <summary>Does nothing while there are too few pieces.</summary>
     protected abstract void LevelUp();
 
     protected void Introduce(string name, string kind, Color color, string description)
@@ -50,26 +50,18 @@ public abstract class DetailPopup : SummonPopup
 
     protected void ShowEquipped(bool equipped) => _equipButton.Caption.Text = equipped ? "Unequip" : "Equip";
 
-    protected void ShowProgress(int level, PieceProgress progress, string effect)
+    protected void ShowProgress(int level, PieceProgress progress)
     {
-        _ableUpgrade = progress.IsReady;
         Face.ShowLevel(level);
         _progress.Show(progress);
-        _upgradeButton.AbleClickUpgrade(_ableUpgrade);
-        _textEffect.Text = effect;
+        _upgradeButton.AbleClickUpgrade(progress.IsReady);
     }
+
+    protected void ShowEffect(string effect) => _textEffect.Text = effect;
 
     private void EquipAndClose()
     {
         ToggleEquipped();
         Close();
-    }
-
-    private void LevelUpIfAble()
-    {
-        if (_ableUpgrade)
-        {
-            LevelUp();
-        }
     }
 }

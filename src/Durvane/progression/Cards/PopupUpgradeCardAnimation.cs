@@ -6,6 +6,9 @@ public sealed partial class PopupUpgradeCardAnimation : Widget, IUpdate
     private const float TimeDelay = 0.11f;
     private const float TimeFillLoading = 2 * SparkFlight.Sparks * TimeDelay;
     private const float TimeActiveEffect = 0.5f;
+    private const float TimePunchScale = 0.15f;
+    private const float TimePunchCardDoneUpgrade = 0.6f;
+    private const float TimePunchLevelText = 0.5f;
     private const float TimeFlash = 0.09f;
     private const float RestingScale = 0.8f;
     private const int Vibrato = 6;
@@ -72,19 +75,20 @@ public sealed partial class PopupUpgradeCardAnimation : Widget, IUpdate
         }
 
         SettleCard();
-        _card.PunchScale(Punch, 0.15f, Vibrato, Elasticity);
+        _card.PunchScale(Punch, TimePunchScale, Vibrato, Elasticity);
         _flashCard.FadeTo(1, TimeFlash).OnComplete(() => _flashCard.Alpha = 0);
         SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.CardSpark);
     }
 
     private void ShowNewLevel()
     {
-        _card.PunchScale(PunchLevelText, 0.6f, Vibrato, Elasticity).OnComplete(() => _buttonClosePopup.Active = true);
+        _card.PunchScale(PunchLevelText, TimePunchCardDoneUpgrade, Vibrato, Elasticity)
+            .OnComplete(() => _buttonClosePopup.Active = true);
         (_doneEffect.Active, _loading.Active) = (true, false);
         _card.ShowLevel(_currentLevel + 1);
         _card.Level.KillTweens();
         _card.Level.LocalScale = Vector3.One;
-        _card.Level.PunchScale(PunchLevelText, 0.5f, Vibrato, Elasticity);
+        _card.Level.PunchScale(PunchLevelText, TimePunchLevelText, Vibrato, Elasticity);
         SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.LevelUp);
     }
 

@@ -30,9 +30,11 @@ public static class StatTexts
         }));
 
     /// <summary>What the equipped cards add up to, one stat a line; empty if they add nothing.</summary>
-    public static string TotalBoosts() => string.Join('\n', Enum.GetValues<StatType>()
-        .Where(stat => SceneReferences.GetStringStatModifiers(stat) > 0)
-        .Select(stat => $"{Constant.ConvertNumber(SceneReferences.GetStringStatModifiers(stat))}% {Names[stat]}"));
+    public static string TotalBoosts() =>
+        string.Concat(Enum.GetValues<StatType>().Select(stat => AddStat(stat, $"% {Names[stat]}\n"))).TrimEnd();
+
+    private static string AddStat(StatType statType, string label) =>
+        SceneReferences.GetStringStatModifiers(statType) is > 0 and var amount ? Constant.ConvertNumber(amount) + label : "";
 
     // Single precision leaves some whole percentages a hair short, and flooring would then lose a point.
     private static float Percent(CardStat effect, int level) => MathF.Round(effect.BoostAt(level) * 100, 2);

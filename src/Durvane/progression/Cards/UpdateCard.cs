@@ -10,6 +10,8 @@ public sealed class UpdateCard(GachaUIState screen, PopupUpgradeCardAnimation ce
 
     private PieceProgress Progress => PieceProgress.OfCard(_dataCard.Level, _dataCard.Piece);
 
+    private bool AbleUpgradeCard => Progress.IsReady;
+
     /// <summary>Takes the stored record itself, so that a level-up shows at once.</summary>
     public void Init(int idCard, DataCard dataCard)
     {
@@ -22,14 +24,22 @@ public sealed class UpdateCard(GachaUIState screen, PopupUpgradeCardAnimation ce
     public void UpdateCardVisual()
     {
         OfferLevelUp(!Progress.IsTopLevel);
-        ShowProgress(_dataCard.Level, Progress, StatTexts.Bonuses(Config, _dataCard.Level, withNextLevel: Progress.IsReady));
+        ShowProgress(_dataCard.Level, Progress);
         RefreshEquipButton();
+        UpdateTextDescription();
     }
+
+    public void UpdateTextDescription() => ShowEffect(StatTexts.Bonuses(Config, _dataCard.Level, withNextLevel: AbleUpgradeCard));
 
     public void RefreshEquipButton() => ShowEquipped(screen.IsCardEquipped(_idCard));
 
     public void UpdateLevelCard()
     {
+        if (!AbleUpgradeCard)
+        {
+            return;
+        }
+
         var (store, level) = (SceneReferences.DataManager, _dataCard.Level + 1);
         celebration.Init(_dataCard.Level, Config.Icon, Config.Rarity);
         store.UpdateLevelCard(_idCard, level);

@@ -42,7 +42,8 @@ public sealed partial class EventPopup
         _boxLeaderBoardPlayerHighlight.Init(0, highlight: true);
         return new Widget().With(
             ListOf(_boxLeaderBoards).Inset(0, 0, 0, BoxLeaderBoard.Height + 12),
-            _boxLeaderBoardPlayerHighlight.Across(Anchor.Bottom, BoxLeaderBoard.Height / 2, BoxLeaderBoard.Height, 14).Named("Own rank"));
+            _boxLeaderBoardPlayerHighlight.Across(Anchor.Bottom, BoxLeaderBoard.Height / 2, BoxLeaderBoard.Height, 14)
+                .Named("Own rank"));
     }
 
     private Image CreateQuests(int count)

@@ -88,7 +88,9 @@ public sealed partial class EventPopup
 
     private void SwapTwoRivals()
     {
-        var (one, other) = Record.BattleCount % 2 == 1 ? (RowBetween(9, 13), RowBetween(0, 3)) : (RowBetween(4, 8), RowBetween(14, 18));
+        var (one, other) = Record.BattleCount % 2 == 1
+            ? (RowBetween(9, 13), RowBetween(0, 3))
+            : (RowBetween(4, 8), RowBetween(14, 18));
         var (first, second) = (RivalOn(one), RivalOn(other));
         Move(first, other, "Not have id STAGE 1");
         Move(second, one, "Not have id STAGE 2");

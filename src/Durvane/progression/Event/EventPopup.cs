@@ -1,6 +1,6 @@
 namespace Durvane;
 
-/// <summary>The timed event's front door: it enters event mode, lists ranks and quests, and pays the rank's gems at the end.</summary>
+/// <summary>The timed event's front door: it enters event mode, lists ranks and quests, and pays the final rank.</summary>
 public sealed partial class EventPopup : Widget
 {
     /// <summary>All ranks from this one down are paid alike.</summary>

@@ -4,7 +4,7 @@ namespace Durvane;
 
 public sealed partial class CardPurchaseShop
 {
-    private bool IsGems => _offer.RewardType == PurchaseRewardType.Gem;
+    private bool IsGems => _offer.PurchaseRewardType == PurchaseRewardType.Gem;
 
     public void Purchase()
     {
@@ -17,7 +17,7 @@ public sealed partial class CardPurchaseShop
         {
             TakeForAd(_allowance);
         }
-        else if (_offer.RewardType is PurchaseRewardType.Coin or PurchaseRewardType.Gem)
+        else if (_offer.PurchaseRewardType is PurchaseRewardType.Coin or PurchaseRewardType.Gem)
         {
             Pay(IsGems ? AmountGem : CoinsOfThisAge, gemPlacement: "Shop Purchase");
             Store.SaveData();
@@ -38,7 +38,7 @@ public sealed partial class CardPurchaseShop
             return false;
         }
 
-        switch (_offer.RewardType)
+        switch (_offer.PurchaseRewardType)
         {
             case PurchaseRewardType.NoAds:
                 Store.PurchaseNoAds();
@@ -53,10 +53,12 @@ public sealed partial class CardPurchaseShop
                 GrantContents();
                 Store.PurchaseNoAds();
                 Store.OwnsVipPack = true;
+                _shopUIState?.DisableVipPack();
                 break;
             case PurchaseRewardType.StartPack:
                 GrantContents();
                 Store.OwnsStartPack = true;
+                _shopUIState?.DisableStartPack();
                 break;
             default:
                 return false;
@@ -83,16 +85,7 @@ public sealed partial class CardPurchaseShop
         }
 
         var amount = IsGems ? AmountGem : CoinsOfThisAge;
-        if (Store.UseTicketRewardAds())
-        {
-            Grant();
-        }
-        else
-        {
-            AdsManager.Instance.ShowRewardVideo(() => Cheating.QueueReward(Grant), allowance.Placement);
-        }
-
-        void Grant()
+        TicketOrAd.Pay(allowance.Placement, () =>
         {
             SceneReferences.Constant.EventWatchAds.Invoke();
             Pay(amount, gemPlacement: "Shop Ads");
@@ -100,7 +93,7 @@ public sealed partial class CardPurchaseShop
             SceneReferences.UIManager.UpdateNoticeIcon();
             _shopUIState?.CheckNotice();
             _shopUIState?.FinishTutorial();
-        }
+        });
     }
 
     private void Pay(float amount, string gemPlacement)

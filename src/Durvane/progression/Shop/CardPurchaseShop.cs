@@ -15,29 +15,29 @@ public sealed partial class CardPurchaseShop : Image
         (Name, _offer) = (name, offer);
         _allowance = offer switch
         {
-            { PurchaseType: PurchaseType.AdsReward, RewardType: PurchaseRewardType.Coin } => AdAllowance.Coins,
-            { PurchaseType: PurchaseType.AdsReward, RewardType: PurchaseRewardType.Gem } => AdAllowance.Gems,
+            { PurchaseType: PurchaseType.AdsReward, PurchaseRewardType: PurchaseRewardType.Coin } => AdAllowance.Coins,
+            { PurchaseType: PurchaseType.AdsReward, PurchaseRewardType: PurchaseRewardType.Gem } => AdAllowance.Gems,
             _ => null,
         };
-        PurchaseButton = new ChunkyButton(Theme.Green, TakeCaption, 48).Named($"Take {name}");
-        PurchaseButton.OnPress(Purchase);
+        PurchaseBtn = new ChunkyButton(Theme.Green, TakeCaption, 48).Named($"Take {name}");
+        PurchaseBtn.OnPress(Purchase);
     }
 
-    public ChunkyButton PurchaseButton { get; }
+    public ChunkyButton PurchaseBtn { get; }
 
     public Label? TextAmountReward { get; set; }
 
     /// <summary>Shown while the offer is owned.</summary>
     public List<Node> PackOwns { get; } = [];
 
-    public float AmountGem => _offer.Gems;
+    public float AmountGem => _offer.AmountGem;
 
-    public float AmountCoin => _offer.Coins;
+    public float AmountCoin => _offer.AmountCoin;
 
-    public int AmountTicket => _offer.Tickets;
+    public int AmountTicket => _offer.AmountTicket;
 
     /// <summary>Whether it is a pass or pack that has been taken.</summary>
-    public bool IsOwned => _offer.RewardType switch
+    public bool IsOwned => _offer.PurchaseRewardType switch
     {
         PurchaseRewardType.NoAds => Store.Data.NoAds,
         PurchaseRewardType.BoostSpeed => Store.Data.BoostSpeedForever,
@@ -46,7 +46,7 @@ public sealed partial class CardPurchaseShop : Image
         _ => false,
     };
 
-    public bool IsExpired => _offer.RewardType == PurchaseRewardType.StartPack && !IsOwned && !Store.IsStartPackOnSale;
+    public bool IsExpired => _offer.PurchaseRewardType == PurchaseRewardType.StartPack && !IsOwned && !Store.IsStartPackOnSale;
 
     private static DataManager Store => SceneReferences.DataManager;
 
@@ -56,7 +56,7 @@ public sealed partial class CardPurchaseShop : Image
     public void Init(ShopUIState shopUIState)
     {
         _shopUIState = shopUIState;
-        TextAmountReward?.Text = _offer.RewardType switch
+        TextAmountReward?.Text = _offer.PurchaseRewardType switch
         {
             PurchaseRewardType.Coin => Constant.ConvertNumberShop(CoinsOfThisAge),
             PurchaseRewardType.Gem => AmountGem.ToString("#,##0"),
@@ -73,8 +73,8 @@ public sealed partial class CardPurchaseShop : Image
             mark.Active = own;
         }
 
-        PurchaseButton.Caption.Text = expired ? "Expired" : own ? "Owned" : TakeCaption;
-        PurchaseButton.AbleClickUpgrade(!own && !expired);
+        PurchaseBtn.Caption.Text = expired ? "Expired" : own ? "Owned" : TakeCaption;
+        PurchaseBtn.AbleClickUpgrade(!own && !expired);
     }
 
     /// <summary>Redraws the button: the takes or the time left of a free offer, else whether it is owned or expired.</summary>
@@ -86,7 +86,7 @@ public sealed partial class CardPurchaseShop : Image
             return;
         }
 
-        PurchaseButton.Caption.Text = _allowance.Caption(Time.Now);
-        PurchaseButton.AbleClickUpgrade(_allowance.Left > 0);
+        PurchaseBtn.Caption.Text = _allowance.Caption(Time.Now);
+        PurchaseBtn.AbleClickUpgrade(_allowance.Left > 0);
     }
 }

@@ -13,7 +13,7 @@ internal static class OfferCards
         card.Add(Kit.Text(card.Name, 62, TextAlign.Left).At(Anchor.TopRight, -326, -62, 580, 80));
         card.Add(contents.At(Anchor.TopRight, -326, -180, 590, 140));
         card.Add(Kit.Paragraph(note, 32, TextAlign.Left).Colored(Color.White).At(Anchor.BottomRight, -470, 84, 292, 96));
-        card.Add(card.PurchaseButton.At(Anchor.BottomRight, -170, 82, 280, 108));
+        card.Add(card.PurchaseBtn.At(Anchor.BottomRight, -170, 82, 280, 108));
         return card;
     }
 
@@ -32,7 +32,7 @@ internal static class OfferCards
             card.Add(Kit.Paragraph(note, 34, TextAlign.Left).Colored(Color.White).Inset(240, 96, 20, 146));
         }
 
-        card.Add(card.PurchaseButton.Across(Anchor.Bottom, 78, 100, margin: 26));
+        card.Add(card.PurchaseBtn.Across(Anchor.Bottom, 78, 100, margin: 26));
         return card;
     }
 
@@ -42,7 +42,7 @@ internal static class OfferCards
         card.At(0, 0, 0, 210).AddArt(Lit(art).At(Anchor.Left, 130, 10, 176, 176));
         card.Add(Kit.Text(card.Name, 42, TextAlign.Left).Colored("#FFF6C8").Inset(260, 26, 400, 126));
         card.TextAmountReward = card.Add(Kit.Text("", 76, TextAlign.Left).Inset(260, 80, 400, 36));
-        card.Add(card.PurchaseButton.At(Anchor.Right, -200, 6, 330, 128));
+        card.Add(card.PurchaseBtn.At(Anchor.Right, -200, 6, 330, 128));
         return card;
     }
 

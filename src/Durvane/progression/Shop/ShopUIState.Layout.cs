@@ -40,14 +40,14 @@ public sealed partial class ShopUIState
         _cardVipPack = Offer("VIP Pack", catalog.VipPack, "#C58BFF", "#7A3FE0").AsFeature(
             Icons.VipCrown, "Fit for a ruler of the ages", OfferCards.Contents(
                 (Icons.NoAdsSign, "No ads"),
-                (Icons.Gem, $"{catalog.VipPack.Gems:#,##0}"),
-                (Icons.Ticket, $"{catalog.VipPack.Tickets}")));
+                (Icons.Gem, $"{catalog.VipPack.AmountGem:#,##0}"),
+                (Icons.Ticket, $"{catalog.VipPack.AmountTicket}")));
 
         CardNoAds = Offer("No Ads", new ShopOffer(PurchaseRewardType.NoAds), "#FFA58C", "#E8546A")
             .AsTile(Icons.NoAdsSign, "No banner, no ad breaks");
-        var boostSpeed = Offer("Speed Pass", new ShopOffer(PurchaseRewardType.BoostSpeed), "#7FC8FF", "#3F6FE6")
+        var cardBoostSpeed = Offer("Speed Pass", new ShopOffer(PurchaseRewardType.BoostSpeed), "#7FC8FF", "#3F6FE6")
             .AsTile(Icons.SpeedRocket, "Battles at x1.5 speed, for ever");
-        list.With(Heading("Special offers", "#FF9A26", 136), CardStartPack, _cardVipPack, Shelf(390).With(CardNoAds, boostSpeed));
+        list.With(Heading("Special offers", "#FF9A26", 136), CardStartPack, _cardVipPack, Shelf(390).With(CardNoAds, cardBoostSpeed));
         list.With(Heading("Tickets", "#FF6A55"), CreateTicketOffer(catalog.Tickets));
 
         list.Add(Heading("Gems", "#D957EE"));
@@ -57,8 +57,8 @@ public sealed partial class ShopUIState
         _cardGetCoinRewardAds = AddCurrency(
             list, "Coins", catalog.Coins, ("#FFD976", "#F08A2A"), [Icons.CoinStack, Icons.CoinPile, Icons.CoinSack, Icons.CoinChest]);
         list.Add(new Widget().At(0, 0, 0, 30));
-        _noticeGemRewardAds = _cardGetGemRewardAds.PurchaseButton.Add(Kit.Badge().Named("Free gems badge"));
-        _noticeCoinRewardAds = _cardGetCoinRewardAds.PurchaseButton.Add(Kit.Badge().Named("Free coins badge"));
+        _noticeGemRewardAds = _cardGetGemRewardAds.PurchaseBtn.Add(Kit.Badge().Named("Free gems badge"));
+        _noticeCoinRewardAds = _cardGetCoinRewardAds.PurchaseBtn.Add(Kit.Badge().Named("Free coins badge"));
 
         _handSwipeTutorial = Add(CreateSwipeHint().Hidden());
         _popupTicketFree = layers.Popups.Add(CreateTicketPopup().Hidden());

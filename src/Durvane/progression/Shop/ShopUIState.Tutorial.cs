@@ -49,6 +49,6 @@ public sealed partial class ShopUIState
     private void PointAtFreeCoins(bool point)
     {
         _isPointing = point;
-        SceneReferences.UIManager.SetActiveClickHereAnimation(_cardGetCoinRewardAds.PurchaseButton, point, setChildren: true);
+        SceneReferences.UIManager.SetActiveClickHereAnimation(_cardGetCoinRewardAds.PurchaseBtn, point, setChildren: true);
     }
 }

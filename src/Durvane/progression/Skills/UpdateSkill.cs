@@ -20,6 +20,8 @@ public sealed class UpdateSkill : DetailPopup
 
     private PieceProgress Progress => PieceProgress.OfSkill(_dataSkill.Level, _dataSkill.Piece);
 
+    private bool AbleUpgradeSkill => Progress.IsReady;
+
     /// <summary>Takes the stored record itself, so that a level-up shows at once.</summary>
     public void Init(int idSkill, DataSkill dataSkill)
     {
@@ -31,11 +33,19 @@ public sealed class UpdateSkill : DetailPopup
         Reset();
     }
 
-    public void Reset() =>
-        ShowProgress(_dataSkill.Level, Progress, string.Format(Config.EffectText, Config.ValueAt(_dataSkill.Level)));
+    public void Reset()
+    {
+        ShowProgress(_dataSkill.Level, Progress);
+        ShowEffect(string.Format(Config.EffectText, Config.ValueAt(_dataSkill.Level)));
+    }
 
     protected override void LevelUp()
     {
+        if (!AbleUpgradeSkill)
+        {
+            return;
+        }
+
         var (store, level) = (SceneReferences.DataManager, _dataSkill.Level + 1);
         store.UpdatePieceSkill(_idSkill, level == DataSkill.MaxLevel ? 0 : _dataSkill.Piece - Progress.Needed);
         store.UpdateLevelSkill(_idSkill, level);

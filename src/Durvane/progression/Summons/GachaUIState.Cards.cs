@@ -10,7 +10,7 @@ public sealed partial class GachaUIState
         get;
         set
         {
-            _cards.ForEach(card => card.Vibration(value));
+            VibrationCard(value);
             field = value;
             ShowCardHeading();
         }
@@ -62,6 +62,8 @@ public sealed partial class GachaUIState
     }
 
     public void UpdateCardContentVisual() => _cards.ForEach(card => card.UpdateVisual());
+
+    private void VibrationCard(bool vibration) => _cards.ForEach(card => card.Vibration(vibration));
 
     private void ShowChangedSlots(int page)
     {

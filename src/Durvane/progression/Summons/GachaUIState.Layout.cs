@@ -72,16 +72,17 @@ public sealed partial class GachaUIState
                 .Select(card => new CardFace(SampleWidth, hasLevel: false).Show(card.Icon, card.Rarity)),
             new SummonButton(SummonOffer.OneCard, SummonOneTime),
             new SummonButton(SummonOffer.TenCards, SummonTenTime));
-        var boosts = new ChunkyButton(Theme.Purple, "Boosts", 36).At(Anchor.TopRight, -136, -54, 220, 80).Named("Total boosts");
+        var openTotalBoostsPopup = new ChunkyButton(Theme.Purple, "Boosts", 36)
+            .At(Anchor.TopRight, -136, -54, 220, 80).Named("Total boosts");
         var rates = new ChunkyButton(Theme.Blue, "Rates", 34).At(Anchor.BottomLeft, 176, 56, 190, 76).Named("Summon rates");
         page.Slots.With(
             _textCurrentPage.At(Anchor.Top, 0, -52, 160, 56),
-            boosts,
+            openTotalBoostsPopup,
             _boxConfig.Inset(104, 92, 104, 18),
             _previousPageCardBox.At(Anchor.Left, 58, -36, 96, 240),
             _nextPageCardBox.At(Anchor.Right, -58, -36, 96, 240));
         page.Altar.Add(rates).OnTap(_rates.Open);
-        boosts.OnTap(OpenTotalBoosts);
+        openTotalBoostsPopup.OnTap(OpenTotalBoosts);
         _previousPageCardBox.OnTap(() => TurnPage(-1));
         _nextPageCardBox.OnTap(() => TurnPage(1));
         return page;

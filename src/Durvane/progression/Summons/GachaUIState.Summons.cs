@@ -24,7 +24,7 @@ public sealed partial class GachaUIState
     private void SummonCards(SummonOffer offer, string placement)
     {
         // Both buttons can be pressed before the panel covers them; the second would be paid for and hide the first.
-        if (_rewardGacha.IsRevealing)
+        if (_rewardGacha.OpenGachaReward)
         {
             return;
         }
@@ -43,7 +43,7 @@ public sealed partial class GachaUIState
 
     private void SummonSkills(SummonOffer offer)
     {
-        if (offer.IsAffordable && !_rewardGacha.IsRevealing)
+        if (offer.IsAffordable && !_rewardGacha.OpenGachaReward)
         {
             Store.SpendBluePoint(offer.Price);
             Summon(offer, DrawSkill);

@@ -19,7 +19,7 @@ public sealed partial class GachaUIState : UIStateBase
         (_skillTabButton.Icon.Active, _skillTabButton.Lock.Active) = (AreSkillsOpen, !AreSkillsOpen);
         _skillTabButton.Caption.Text = AreSkillsOpen ? "Skills" : $"Timeline {FirstSkillTimeline + 1}";
         OpenTab(_cardTabButton, _cardPage);
-        _rewardGacha.IsRevealing = false;
+        _rewardGacha.OpenGachaReward = false;
         UpdateTextBluePoint(Store.Data.BluePoint);
         UpdateCardContentData();
         UpdateSkillContent();

@@ -25,18 +25,18 @@ public sealed class RevealPanel : Widget
     public RevealPanel()
     {
         Active = false;
-        var otherExit = Add(new Button { ShowsHand = false }.Named("Reveal backdrop").With(new NightSky()));
+        var otherExitGetRewardGacha = Add(new Button { ShowsHand = false }.Named("Reveal backdrop").With(new NightSky()));
         _table = Add(new Widget().At(0, 50, 0, 0));
         var backlights = _table.Add(new Widget());
         _cardGacha = [.. Seats.Select(_ => _table.Add(new CardGacha(backlights)))];
         _title = Add(Kit.Text("", 88).Colored(Theme.Gold).At(0, 710, 960, 120));
         _exitGetRewardGacha = Add(new ChunkyButton(Theme.Green, "Continue", 58).At(0, -680, 460, 150).Named("Close reveal"));
         _exitGetRewardGacha.OnTap(CloseIfDone);
-        otherExit.Clicked += CloseIfDone;
+        otherExitGetRewardGacha.Clicked += CloseIfDone;
     }
 
     /// <summary>While true, the panel can't be closed.</summary>
-    public bool IsRevealing
+    public bool OpenGachaReward
     {
         get;
         set => (field, _exitGetRewardGacha.Active) = (value, !value);
@@ -45,17 +45,17 @@ public sealed class RevealPanel : Widget
     /// <summary>Lays the results out face down.</summary>
     public void Deal(IReadOnlyList<SummonResult> results)
     {
-        var isMany = results.Count > 1;
-        (Active, IsRevealing, _numberDoneCard, _numberOfResults) = (true, true, 0, results.Count);
+        var isGachaMany = results.Count > 1;
+        (Active, OpenGachaReward, _numberDoneCard, _numberOfResults) = (true, true, 0, results.Count);
         _title.Text = results[0].IsSkill ? "Skill Summon" : "Card Summon";
-        _table.LocalScale = new Vector3(isMany ? 1 : SingleScale);
+        _table.LocalScale = new Vector3(isGachaMany ? 1 : SingleScale);
         foreach (var (index, card) in _cardGacha.Index())
         {
             card.Active = index < results.Count;
             if (results.ElementAtOrDefault(index) is { } result)
             {
                 card.Init(result.Rarity, result.Icon, result.Level, result.IsSkill);
-                (card.Caption, card.Offset) = (result.Name, isMany ? Seats[index] * Pitch : Vector2.Zero);
+                (card.Caption, card.Offset) = (result.Name, isGachaMany ? Seats[index] * Pitch : Vector2.Zero);
             }
         }
 
@@ -68,7 +68,7 @@ public sealed class RevealPanel : Widget
 
     public void Reveal(int index) => _cardGacha[index].UnlockCardDotween(DoneOpenCardCount);
 
-    private void DoneOpenCardCount() => IsRevealing &= ++_numberDoneCard < _numberOfResults;
+    private void DoneOpenCardCount() => OpenGachaReward &= ++_numberDoneCard < _numberOfResults;
 
-    private void CloseIfDone() => Active = IsRevealing;
+    private void CloseIfDone() => Active = OpenGachaReward;
 }

@@ -21,7 +21,8 @@ public sealed class AgeSummaryPopup : Widget
     {
         const float Padding = 16;
         _rows = [.. Enumerable.Range(0, GameLimits.Ages).Select(age => new AgeSummaryRow(age))];
-        _sliderProgressAge = Kit.Bar(Theme.Gold).At(Anchor.Left, Padding + 56, 0, AgeSummaryRow.Height * (_rows.Length - 1), 40).Tilted(90);
+        _sliderProgressAge = Kit.Bar(Theme.Gold)
+            .At(Anchor.Left, Padding + 56, 0, AgeSummaryRow.Height * (_rows.Length - 1), 40).Tilted(90);
         var ladder = new Column(padding: Padding).With([.. _rows.Reverse()]);
         _scrollViewAge = new ScrollView(new Widget { SizeDelta = new(0, ladder.PreferredHeight) }.With(_sliderProgressAge, ladder));
         _disableInteractScrollViewDetailAge = new Widget { BlocksPointer = true }.Hidden();
@@ -39,7 +40,8 @@ public sealed class AgeSummaryPopup : Widget
         {
             if (age < ages.Count)
             {
-                _rows[age].Show(ages[age], SceneReferences.Instance.UIRenderTextureHandle.GetIconAge(age), reached: age <= currentAge);
+                var icon = SceneReferences.Instance.UIRenderTextureHandle.GetIconAge(age);
+                _rows[age].Show(ages[age], icon, reached: age <= currentAge);
             }
             else
             {

@@ -24,7 +24,8 @@ public sealed class AgeSummaryRow : Widget
         _openActiveAgePlaceholder = AddCard(Theme.Blue);
         _icon = _openActiveAgePlaceholder.Add(CastlePicture());
         _textName = _openActiveAgePlaceholder.Add(Kit.Text("", 48, TextAlign.Left).Inset(290, 44, 24, 176));
-        _textDescription = _openActiveAgePlaceholder.Add(Kit.Paragraph("", 33, TextAlign.TopLeft).Colored(Color.White).Inset(290, 118, 24, 30));
+        _textDescription = _openActiveAgePlaceholder
+            .Add(Kit.Paragraph("", 33, TextAlign.TopLeft).Colored(Color.White).Inset(290, 118, 24, 30));
         _sparkles = _icon.Add(Kit.Sparkles(reach: 240).Hidden());
 
         _closeAgePlaceholder = AddCard(Theme.Tile);

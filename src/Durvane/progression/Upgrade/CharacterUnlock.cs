@@ -1,6 +1,6 @@
 namespace Durvane;
 
-/// <summary>One of the age's three units: its picture, dimmed behind a lock until it is bought, and the button that buys it.</summary>
+/// <summary>One of the age's three units: its picture, behind a lock until it is bought, and the button that buys it.</summary>
 public sealed class CharacterUnlock : Image
 {
     private static readonly Color Dimmed = "#5A5C80";
@@ -18,18 +18,18 @@ public sealed class CharacterUnlock : Image
         _iconCharacter = Add(Kit.Icon(null).Inset(20, 88, 20, 134));
         _unlockCharacterPlaceHolder = Add(Kit.Icon(Icons.Lock).At(0, 10, 96, 96));
         _textCharacterName = Add(Kit.Text("", 38).Across(Anchor.Top, -56, 48, 22));
-        UnlockButton = Add(new PriceButton(Theme.Green, 44).Across(Anchor.Bottom, 80, 104, 22));
+        UnlockBtn = Add(new PriceButton(Theme.Green, 44).Across(Anchor.Bottom, 80, 104, 22));
         _sparkles = Add(Kit.Sparkles(reach: 200).Hidden());
     }
 
-    public PriceButton UnlockButton { get; }
+    public PriceButton UnlockBtn { get; }
 
     public void Show(UnitConfig unit) => (_textCharacterName.Text, _iconCharacter.Sprite) = (unit.UnitName, unit.Icon);
 
     public void Unlock()
     {
         SetLocked(false);
-        UnlockButton.ShowText("Unlocked", able: true);
+        UnlockBtn.ShowText("Unlocked", able: true);
     }
 
     public void Lock() => SetLocked(true);
@@ -48,6 +48,6 @@ public sealed class CharacterUnlock : Image
         Sprite = locked ? Theme.Slate : Theme.Blue;
         _iconCharacter.Color = locked ? Dimmed : Color.White;
         _unlockCharacterPlaceHolder.Active = locked;
-        UnlockButton.Face.Sprite = locked ? Theme.Green : OwnedPlate;
+        UnlockBtn.Face.Sprite = locked ? Theme.Green : OwnedPlate;
     }
 }

@@ -16,7 +16,8 @@ public sealed class UIRenderTextureHandle : Node, ILateUpdate
     public UIRenderTextureHandle()
     {
         var (eye, target) = (new Vector3(0, 8.6f, 16), new Vector3(0, 1.6f, 0));
-        _cameraUIPreview = Add(new Camera { OrthographicSize = 4.1f, LocalPosition = eye, LocalRotation = Geometry.LookRotation(target - eye) });
+        var rotation = Geometry.LookRotation(target - eye);
+        _cameraUIPreview = Add(new Camera { OrthographicSize = 4.1f, LocalPosition = eye, LocalRotation = rotation });
         _castlePlaceholder = AddPlaceholders(GameLimits.Ages);
         _castleEventPlaceholder = AddPlaceholders(GameLimits.EventAges);
     }

@@ -25,19 +25,21 @@ public sealed partial class UpgradeUIState
         _ => "Win battle 6 to travel to the next timeline.",
     };
 
-    /// <summary>Sets the evolve button for the campaign or the event, whichever the player is in.</summary>
     public void CheckEvolveButtonStatus()
     {
-        _buttonEvolve.Active = OffersTravel || !IsLastAge;
         if (OffersTravel)
         {
+            _buttonEvolve.Active = true;
             _buttonEvolve.ShowText("Travel Timeline", HasWonLastBattle);
         }
         else
         {
-            _buttonEvolve.ShowPrice(EvolvePrice, Coins);
+            OfferEvolving();
         }
     }
+
+    /// <summary>The event has no travel.</summary>
+    public void CheckEvolveButtonStatusInEvent() => OfferEvolving();
 
     public void UpdateAgeSummaryPopup() => _popupAgeSummary.Fill(Ages, Age);
 
@@ -123,11 +125,18 @@ public sealed partial class UpgradeUIState
 
     private void ShowAge()
     {
-        _textCurrentTimeline.Text = $"{(InEvent ? "Event" : $"Timeline {Store.Data.CurrentTimeline + 1}")} · Age {Age + 1}/{Ages.Count}";
+        var timeline = InEvent ? "Event" : $"Timeline {Store.Data.CurrentTimeline + 1}";
+        _textCurrentTimeline.Text = $"{timeline} · Age {Age + 1}/{Ages.Count}";
         _textCurrentNameAge.Text = Ages[Age].Name;
         _textEvolveHint.Text = EvolveHint;
         _hideInMaxEvolve.Active = !IsLastAge;
         _previews.ActiveCastle(Age);
+    }
+
+    private void OfferEvolving()
+    {
+        _buttonEvolve.Active = !IsLastAge;
+        _buttonEvolve.ShowPrice(EvolvePrice, Coins);
     }
 
     private void OnEvolvePressed()

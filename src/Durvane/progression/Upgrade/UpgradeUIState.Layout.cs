@@ -40,11 +40,12 @@ public sealed partial class UpgradeUIState
         _foodProduction.Button.Named("Food upgrade").OnPress(UpgradeRateFood);
         SlideIn(_foodProduction.Across(Anchor.Bottom, UnitsHeight + 1.5f * LevelHeight + 2 * Gap, LevelHeight), order: 1);
 
-        _castleHealth = new LevelRow("Castle health", Icons.Heart, "#4DB6F5", health => Constant.ConvertNumber(MathF.Truncate(health)));
+        _castleHealth = new LevelRow(
+            "Castle health", Icons.Heart, "#4DB6F5", health => Constant.ConvertNumber(MathF.Truncate(health)));
         _castleHealth.Button.Named("Castle upgrade").OnPress(UpgradeHealthCastle);
         SlideIn(_castleHealth.Across(Anchor.Bottom, UnitsHeight + 0.5f * LevelHeight + Gap, LevelHeight), order: 2);
 
-        _characterUnlocks = [.. Enumerable.Range(0, GameLimits.Units).Select(UnitCard)];
+        _characterUnlocks = [UnitCard(1, unlock: () => { }), UnitCard(2, UnlockCharacterTwo), UnitCard(3, UnlockCharacterThree)];
         SlideIn(new Row(Gap).With(_characterUnlocks).Across(Anchor.Bottom, UnitsHeight / 2, UnitsHeight), order: 3);
     }
 
@@ -64,10 +65,10 @@ public sealed partial class UpgradeUIState
             buttonOpenPopupAgeSummary);
     }
 
-    private CharacterUnlock UnitCard(int slot)
+    private static CharacterUnlock UnitCard(int number, Action unlock)
     {
         var card = new CharacterUnlock();
-        card.UnlockButton.Named($"Unlock unit {slot + 1}").OnPress(() => UnlockCharacter(slot));
+        card.UnlockBtn.Named($"Unlock unit {number}").OnPress(unlock);
         return card;
     }
 }

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Durvane.Analytics;
-
 namespace Durvane;
 
 /// <summary>The Upgrade tab, where coins buy levels, units and ages. In event mode it works on the event's record.</summary>
@@ -24,9 +21,11 @@ public sealed partial class UpgradeUIState : UIStateBase
         ? SceneReferences.ScriptTableObjectReference.EventAges
         : SceneReferences.ScriptTableObjectReference.AgesOf(Store.Data.CurrentTimeline);
 
-    private static float FoodPrice => InEvent ? Store.GetCurrentCoinUpgradeFoodProductionEvent() : Store.CurrentCoinUpgradeFoodProduction;
+    private static float FoodPrice =>
+        InEvent ? Store.GetCurrentCoinUpgradeFoodProductionEvent() : Store.CurrentCoinUpgradeFoodProduction;
 
-    private static float CastlePrice => InEvent ? Store.GetCurrentCoinUpgradeHealthCastleEvent() : Store.CurrentCoinUpgradeCastleHealth;
+    private static float CastlePrice =>
+        InEvent ? Store.GetCurrentCoinUpgradeHealthCastleEvent() : Store.CurrentCoinUpgradeCastleHealth;
 
     private static bool IsTeachingLevels => SceneReferences.InitClickUpgradeLevel == StatusTutorial.NotDone;
 
@@ -84,28 +83,19 @@ public sealed partial class UpgradeUIState : UIStateBase
                 break;
         }
 
-        CheckEvolveButtonStatus();
+        if (InEvent)
+        {
+            CheckEvolveButtonStatusInEvent();
+        }
+        else
+        {
+            CheckEvolveButtonStatus();
+        }
     }
 
     private static void HideHand() => SceneReferences.UIManager.SetActiveClickHereAnimation(null, active: false, setChildren: false);
 
     private static bool IsUnlocked(int slot) => slot == 0 || Store.GetCharacterUnlock(Record, slot);
-
-    private static void PlayPurchaseSound() => SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.Upgrade);
-
-    /// <summary>Takes the price from the running mode's coins; only the campaign's spending is reported.</summary>
-    private static void Spend(float price, float level = 0)
-    {
-        if (InEvent)
-        {
-            Store.SpendCoinEvent(price);
-            return;
-        }
-
-        Store.SpendCoin(price);
-        TrackingEvent.SpendCoin(
-            price.ToString(CultureInfo.InvariantCulture), Feature_COIN.PLACEMENT._battle, level.ToString(CultureInfo.InvariantCulture));
-    }
 
     private void RefreshOffers()
     {
@@ -127,7 +117,7 @@ public sealed partial class UpgradeUIState : UIStateBase
             else
             {
                 card.Lock();
-                card.UnlockButton.ShowPrice(GetPriceUnlockCharacter(slot), Coins);
+                card.UnlockBtn.ShowPrice(GetPriceUnlockCharacter(slot), Coins);
             }
         }
     }
@@ -139,72 +129,5 @@ public sealed partial class UpgradeUIState : UIStateBase
         {
             SceneReferences.UIManager.SetActiveClickHereAnimation(affordable.Button, active: true, setChildren: false);
         }
-    }
-
-    private void UpgradeRateFood() => BuyLevel(
-        _foodProduction, FoodPrice, Store.Data.CurrentLevelFoodProduction,
-        InEvent ? Store.UpdateLevelFoodProductionEvent : Store.UpdateLevelFoodProduction);
-
-    private void UpgradeHealthCastle() => BuyLevel(
-        _castleHealth, CastlePrice, Store.Data.CurrentLevelCastleHealth,
-        InEvent ? Store.UpdateLevelCastleHealthEvent : Store.UpdateLevelCastleHealth);
-
-    private void BuyLevel(LevelRow row, float price, float level, Action raiseLevel)
-    {
-        if (Coins < price)
-        {
-            return;
-        }
-
-        if (!InEvent)
-        {
-            PlayPurchaseSound();
-            FinishLevelLesson(reloadTabs: row == _castleHealth);
-            SceneReferences.Constant.EventOnPerformAnUpgrade.Invoke();
-        }
-
-        Spend(price, level);
-        raiseLevel();
-        Store.SaveData();
-        row.Celebrate();
-    }
-
-    private static void FinishLevelLesson(bool reloadTabs)
-    {
-        if (!IsTeachingLevels)
-        {
-            return;
-        }
-
-        TrackingEvent.Tutorial("Upgrade Food", 5);
-        SceneReferences.TutorialManager.ClickUpgradeLevelDone();
-        HideHand();
-        if (reloadTabs)
-        {
-            SceneReferences.NavigationBar.Reload();
-        }
-    }
-
-    private void UnlockCharacter(int slot)
-    {
-        var price = GetPriceUnlockCharacter(slot);
-        if (IsUnlocked(slot) || Coins < price)
-        {
-            return;
-        }
-
-        PlayPurchaseSound();
-        Spend(price);
-        Action unlock = (InEvent, slot) switch
-        {
-            (false, 1) => Store.UnlockCharacterSecond,
-            (false, _) => Store.UnlockCharacterThird,
-            (true, 1) => Store.UnlockCharacterSecondEvent,
-            (true, _) => Store.UnlockCharacterThirdEvent,
-        };
-        unlock();
-        Store.SaveData();
-        _characterUnlocks[slot].Celebrate();
-        SceneReferences.Constant.EventOnUnlockUnit.Invoke(slot);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class BattleUIState
     private readonly StepButton _buttonNextBattle = new StepButton(pointsLeft: false).Named("Next battle");
     private readonly Label _textBattleIndex = Kit.Text("", 64).Named("Battle label");
     private readonly StageTrail _campaignTrail = new(GameLimits.Battles, spacing: 102, size: 64);
-    private readonly StageTrail _eventTrail = new(GameLimits.EventBattles, spacing: 160, size: 64);
+    private readonly BossHealthBar _bossHealth = new();
     private readonly ButtonAnimation _buttonOpenPopupNoAds = OfferButton(Theme.Blue, Icons.OfferNoAds, "No ads");
     private readonly ButtonAnimation _buttonOpenPopupStartPack = OfferButton(Theme.Purple, Icons.OfferGift, "Start pack");
     private readonly ButtonAnimation _buttonOpenEventPopup = OfferButton(Theme.Orange, Icons.VictoryCup, "Event");
@@ -74,7 +74,7 @@ public sealed partial class BattleUIState
         choice.Add(Kit.Panel().At(Anchor.Bottom, 0, 330, 680, 156)).With(
             _textBattleIndex.Across(Anchor.Top, 0, 84, 40),
             _campaignTrail.Across(Anchor.Bottom, 66, 0),
-            _eventTrail.Across(Anchor.Bottom, 66, 0));
+            _bossHealth.Across(Anchor.Bottom, 68, 64, 48));
         choice.With(
             _buttonPreviousBattle.At(Anchor.Bottom, -424, 330, 128, 140),
             _buttonNextBattle.At(Anchor.Bottom, 424, 330, 128, 140),

@@ -100,9 +100,9 @@ public sealed partial class BattleUIState : UIStateBase
         if (type == UpdateTextType.Battle)
         {
             _textBattleIndex.Text = Game.PlayEvent ? "Zuviduvuv" : $"Battle {Data.CurrentBattle}";
-            (_campaignTrail.Active, _eventTrail.Active) = (!Game.PlayEvent, Game.PlayEvent);
+            (_campaignTrail.Active, _bossHealth.Active) = (!Game.PlayEvent, Game.PlayEvent);
             _campaignTrail.Show(Data.CurrentBattle - 1, Data.BattleUnlocked - 1);
-            _eventTrail.Show(DataManager.GetCurrentBattleEvent() - 1, DataManager.GetCurrentBattleEvent() - 1);
+            _bossHealth.Reload();
         }
     }
 
