@@ -21,6 +21,7 @@ public sealed class PreferenceFile : IDisposable
     private readonly HashSet<string> _unreadable = [];
     private volatile ImmutableSortedDictionary<string, object> _committed;
     private ImmutableSortedDictionary<string, object> _onDisk;
+    private bool _keepsOldBackup;
     private bool _isFailing;
 
     public PreferenceFile(string folder)
@@ -28,6 +29,7 @@ public sealed class PreferenceFile : IDisposable
         _path = Path.Combine(folder, FileName);
         var (main, backup) = (TryLoad(_path), TryLoad(BackupPath));
         _committed = _onDisk = main ?? backup ?? Preferences.Empty;
+        _keepsOldBackup = backup is not null;
         Preferences = new Preferences(_committed) { Backup = new Preferences(backup) };
         _writer = new Thread(WriteUntilClosed) { Name = "Preference writer", IsBackground = true };
         _writer.Start();
@@ -108,7 +110,7 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
-    // The backup is written from the last state that loaded or was saved, never copied from a file that may be bad.
+    // A file that loads may still hold a damaged value, so a backup that loads gives way only to a state that this run wrote.
     private void WriteChanges()
     {
         var state = _committed;
@@ -119,8 +121,12 @@ public sealed class PreferenceFile : IDisposable
         }
 
         Replace(_path, state);
-        SetAsideIfUnreadable(BackupPath);
-        Replace(BackupPath, _onDisk.IsEmpty ? state : _onDisk);
-        _onDisk = state;
+        if (!_keepsOldBackup)
+        {
+            SetAsideIfUnreadable(BackupPath);
+            Replace(BackupPath, _onDisk.IsEmpty ? state : _onDisk);
+        }
+
+        (_onDisk, _keepsOldBackup) = (state, false);
     }
 }

@@ -27,7 +27,8 @@ public static class Tweens
     });
 
     public static Tween FadeTo(this Widget widget, float alpha, float seconds) =>
-        Toward(widget, () => new Vector3(widget.Alpha), value => widget.Alpha = value.X, new Vector3(alpha), seconds);
+        Toward(
+            widget, () => new Vector3(widget.Alpha), value => widget.Alpha = Math.Clamp(value.X, 0, 1), new Vector3(alpha), seconds);
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Toward(image, () => new Vector3(image.FillAmount), value => image.FillAmount = value.X, new Vector3(amount), seconds);

@@ -17,6 +17,9 @@ public sealed partial class Cheating : Node, IUpdate
 
     private readonly IHaptics _haptics;
     private readonly Camera _mainCamera;
+    private readonly Node _loadingPopup;
+    private readonly Color _popDamageNumberOwn = Theme.Warning;
+    private readonly Color _popDamageNumberEnemy = Theme.Gold;
     private readonly DebugMode _debugMode = DebugMode.Release;
     private readonly float[] _damageOwn = [1, 1, 1];
     private readonly float[] _damageEnemy = [1, 1, 1];
@@ -27,8 +30,8 @@ public sealed partial class Cheating : Node, IUpdate
 
     public Cheating(IHaptics haptics, Node loadingPopup)
     {
-        (_instance, _haptics, _mainCamera) = (this, haptics, Scene.Camera);
-        loadingPopup.Active = true;
+        (_instance, _haptics, _mainCamera, _loadingPopup) = (this, haptics, Scene.Camera, loadingPopup);
+        _loadingPopup.Active = true;
     }
 
     /// <summary>Grants that wait for the main thread; one runs each frame. Lock the queue to touch it.</summary>
@@ -94,8 +97,8 @@ public sealed partial class Cheating : Node, IUpdate
 
     public static Camera GetCamera() => Instance._mainCamera;
 
-    public static void PopDamageNumber(Vector3 position, string text, bool isOwn) =>
-        SceneReferences.Instance.CanvasWorldSpace.Add(new DamageNumber(position, text, isOwn ? Theme.Warning : Theme.Gold));
+    public static void PopDamageNumber(Vector3 position, string text, bool isOwn) => SceneReferences.Instance.CanvasWorldSpace
+        .Add(new DamageNumber(position, text, isOwn ? Instance._popDamageNumberOwn : Instance._popDamageNumberEnemy));
 
     public static void StartTimer() => Instance._startTimer = Instance.Time.Now;
 

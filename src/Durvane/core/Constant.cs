@@ -3,6 +3,7 @@ namespace Durvane;
 /// <summary>The game's event bus, and the values that many screens share.</summary>
 public sealed partial class Constant
 {
+    public const float VALUE_MULTIPLY = 2.5f;
     public const float VALUE_WALK_SPEED = 0.8f;
 
     /// <summary>The walking force per unit of mass.</summary>
@@ -11,6 +12,12 @@ public sealed partial class Constant
     /// <summary>The value of a free card or skill slot.</summary>
     public const int EmptySlot = -1;
 
+    public static readonly Color RedColor = Theme.Warning;
+    public static readonly Color WhiteColor = Color.White;
+    public static readonly Color GreyColor = "#C9CCE6";
+    public static readonly Color NotEnoughFoodColor = RedColor;
+    public static readonly Color DoneMissionColor = "#9BEA55";
+    public static readonly Color NotDoneMissionColor = Theme.Gold;
     public static readonly Color HighlightNavigationBar = "#5FB9FA";
     public static readonly Color HiddenNavigationBar = "#4B5190";
     public static readonly Color CommonColor = "#A9B4CC";
@@ -20,6 +27,22 @@ public sealed partial class Constant
     public static readonly Color LegendaryColor = "#FFAE2B";
     public static readonly Color NotAbleUpgradeCardColor = "#4FB4F5";
     public static readonly Color AbleUpgradeCardColor = "#7BE33E";
+
+    // A unit's card runs from its inner colour at the top to its own at the bottom.
+    public static readonly Color FirstUnitColor = "#35A2F0";
+    public static readonly Color FirstUnitInnerColor = "#72D0FF";
+    public static readonly Color SecondUnitColor = "#55C22E";
+    public static readonly Color SecondUnitInnerColor = "#9BEA55";
+    public static readonly Color ThirdUnitColor = "#FF9A26";
+    public static readonly Color ThirdUnitInnerColor = "#FFD04D";
+    public static readonly Color HideUnitColor = "#2C3055";
+    public static readonly Color HideUnitInnerColor = "#272A4C";
+    public static readonly Color NotAbleBuyEntityColor = "#84879F";
+    public static readonly Color NotAbleInnerBuyEntityColor = "#ADAFC2";
+
+    // The lozenge behind a unit's food cost.
+    public static readonly Color AbleBuyEntityColor = Theme.Ink.WithAlpha(0.85f);
+    public static readonly Color AbleInnerBuyEntityColor = AbleBuyEntityColor;
 
     public static readonly Sprite CardCommon = Theme.Chunky(CommonColor);
     public static readonly Sprite CardUncommon = Theme.Chunky(UncommonColor);
@@ -54,6 +77,11 @@ public sealed partial class Constant
 
     /// <summary>A reward was granted for an ad or a ticket.</summary>
     public GameEvent EventWatchAds { get; } = new();
+
+    /// <summary>Chatter for debugging, which no build of the game keeps.</summary>
+    public static void Log(string message)
+    {
+    }
 
     public static Color ColorOf(Rarity rarity) => RarityColors[(int)rarity];
 

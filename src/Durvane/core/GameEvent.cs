@@ -11,5 +11,7 @@ public sealed class GameEvent
 
     public void RemoveListener(Action listener) => _listeners -= listener;
 
+    public void RemoveAllListeners() => _listeners = null;
+
     public void Invoke() => _listeners?.Invoke();
 }

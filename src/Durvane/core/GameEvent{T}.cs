@@ -11,5 +11,7 @@ public sealed class GameEvent<T>
 
     public void RemoveListener(Action<T> listener) => _listeners -= listener;
 
+    public void RemoveAllListeners() => _listeners = null;
+
     public void Invoke(T payload) => _listeners?.Invoke(payload);
 }

@@ -26,19 +26,19 @@ public sealed class SceneReferences : Singleton<SceneReferences>
 
     public static NavigationBar NavigationBar => Instance.NavigationBarInstance;
 
-    public static StatusTutorial StatusTutClickBattle => TutorialManager.ClickBattle;
+    public static StatusTutorial StatusTutClickBattle => TutorialManager.StatusTutClickBattle();
 
-    public static StatusTutorial StatusTutClickSpawnUnit => TutorialManager.ClickSpawnUnit;
+    public static StatusTutorial StatusTutClickSpawnUnit => TutorialManager.StatusTutClickSpawnUnit();
 
-    public static StatusTutorial StatusTutClickUpgrade => TutorialManager.ClickUpgrade;
+    public static StatusTutorial StatusTutClickUpgrade => TutorialManager.StatusTutClickUpgrade();
 
-    public static StatusTutorial InitClickUpgradeLevel => TutorialManager.ClickUpgradeLevel;
+    public static StatusTutorial InitClickUpgradeLevel => TutorialManager.StatusTutClickUpgradeLevel();
 
-    public static StatusTutorial StatusTutGetRewardAfterDoneBattle => TutorialManager.GetRewardAfterDoneBattle;
+    public static StatusTutorial StatusTutGetRewardAfterDoneBattle => TutorialManager.StatusTutGetRewardAfterDoneBattle();
 
-    public static StatusTutorial StatusTutClickShop => TutorialManager.ClickShop;
+    public static StatusTutorial StatusTutClickShop => TutorialManager.StatusTutClickShop();
 
-    public static StatusTutorial StatusTutClickGetFreeCoinRewardAds => TutorialManager.ClickGetFreeCoinRewardAds;
+    public static StatusTutorial StatusTutClickGetFreeCoinRewardAds => TutorialManager.StatusTutClickGetFreeCoinRewardAds();
 
     public required Game GameInstance { get; init; }
 
@@ -80,7 +80,8 @@ public sealed class SceneReferences : Singleton<SceneReferences>
     /// <summary>The equipped cards' boost of a stat in percent.</summary>
     public static float GetStringStatModifiers(StatType stat) => Instance.CardBoostSummary.GetStringStatModifiers(stat);
 
-    public void PlayBackgroundTargetAudio(AudioClip clip, float delay) => SoundManagerInstance.PlayBackgroundTargetAudio(clip, delay);
+    public void PlayBackgroundTargetAudio(AudioClip clip, float delay) =>
+        SoundManagerInstance.PlayBackgroundTargetAudio(clip, delay);
 
     public void StopBackgroundTargetAudio(AudioClip clip) => SoundManagerInstance.StopBackgroundTargetAudio(clip);
 

@@ -41,8 +41,8 @@ public static class Balancing
     public static float CoinDropPerCastleHit(FormularData fd, float damage, float healthPoint) =>
         MathF.Min(damage, healthPoint) * MathF.Pow(2, fd.Battle) * fd.Boost;
 
-    public static float CoinDropPerKill(FormularData fd, UnitOrder order) =>
-        PowerOfEight(fd.Battle) * order switch { UnitOrder.Small => 12, UnitOrder.Medium => 16, UnitOrder.Large => 20, _ => 0 } * Multiply;
+    public static float CoinDropPerKill(FormularData fd, UnitOrder order) => PowerOfEight(fd.Battle)
+        * order switch { UnitOrder.Small => 12, UnitOrder.Medium => 16, UnitOrder.Large => 20, _ => 0 } * Multiply;
 
     public static float CoinEvolve(int timeline, int age) =>
         (1 + 0.025f * timeline) * SceneReferences.ScriptTableObjectReference.EvolveCostAndRewards[age].Cost;

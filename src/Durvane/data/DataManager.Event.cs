@@ -83,9 +83,18 @@ public sealed partial class DataManager
 
     public void UpdateProgressQuestEvent(float progress, int index) => DataEvent.QuestStatus[index] = progress;
 
+    public void InitQuestStatusEvent(int capacity) => DataEvent.QuestStatus = [.. new float[capacity]];
+
     /// <summary>Gives the event record one entry per quest, keeping the progress that it already holds.</summary>
-    public void InitQuestStatusEvent(int capacity) =>
-        DataEvent.QuestStatus = [.. DataEvent.QuestStatus.Concat(new float[capacity]).Take(capacity)];
+    public void FitQuestStatusEvent(int quests)
+    {
+        var known = DataEvent.QuestStatus;
+        InitQuestStatusEvent(quests);
+        for (var index = 0; index < Math.Min(quests, known.Count); index++)
+        {
+            UpdateProgressQuestEvent(known[index], index);
+        }
+    }
 
     /// <summary>Starts the event's window, as of three hours ago.</summary>
     public void UnlockEvent() => Dates.Write(PreferenceKeys.LastTimeEventBegin, Time.Now.AddHours(-3));

@@ -63,6 +63,11 @@ public sealed partial class DataManager
 
     public void UpdateProgressMission(float progress) => Data.CurrentProgressMission = progress;
 
+    /// <summary>No build grants the player anything.</summary>
+    public void CheatOnBuild()
+    {
+    }
+
     /// <summary>Works out the four level prices again, as after a change of the remote multiplier.</summary>
     public void CachePrices()
     {

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Durvane;
 
@@ -9,17 +7,20 @@ namespace Durvane;
 /// </summary>
 public sealed partial class DataManager : Node
 {
-    /// <summary>Added to a record's key to keep a text that could not be read.</summary>
-    public const string UnreadableSuffix = ".unreadable";
+    // What the screens see while they are being built, before the records are loaded.
+    private readonly DataGame _blankData = DataGame.CreateNew();
+    private readonly DataGameEvent _blankDataEvent = DataGameEvent.CreateNew();
+    private DataGame? _data;
+    private DataGameEvent? _dataEvent;
 
     public DataManager() => Dates = new StoredDates(Preferences, Time);
 
     /// <summary>The culture of every stored date.</summary>
     public static CultureInfo FormatDateTime { get; } = CultureInfo.GetCultureInfo("en-US");
 
-    public DataGame Data { get; private set; } = DataGame.CreateNew();
+    public DataGame Data => _data ?? _blankData;
 
-    public DataGameEvent DataEvent { get; private set; } = DataGameEvent.CreateNew();
+    public DataGameEvent DataEvent => _dataEvent ?? _blankDataEvent;
 
     public StoredDates Dates { get; }
 
@@ -29,27 +30,9 @@ public sealed partial class DataManager : Node
     public bool LoadRemoveConfigSuccess { get; set; }
 
     /// <summary>Before this, saving would write new records over the player's own.</summary>
-    public bool IsLoaded { get; private set; }
+    public bool IsLoaded => _data is not null && _dataEvent is not null;
 
     private Preferences Preferences => Scene.Preferences;
-
-    public void LoadState()
-    {
-        Preferences.SetInt(PreferenceKeys.CurrentSession, Preferences.GetInt(PreferenceKeys.CurrentSession, -1) + 1);
-        var data = ReadRecord(PreferenceKeys.DataGame, SaveJson.Default.DataGame, out var wasDamaged);
-        var isNewPlayer = data is null && !wasDamaged;
-        var dataEvent = isNewPlayer ? null : ReadRecord(PreferenceKeys.DataGameEvent, SaveJson.Default.DataGameEvent, out _);
-        if (dataEvent is null || !Preferences.HasKey(PreferenceKeys.LastTimeEventBegin))
-        {
-            UnlockEvent();
-        }
-
-        (Data, DataEvent, IsLoaded) = (data ?? DataGame.CreateNew(), dataEvent ?? DataGameEvent.CreateNew(), true);
-        VerifyData();
-        VerifyDataEvent();
-        SaveData();
-        After(Wait.EndOfFrame, CachePrices);
-    }
 
     public void SaveData()
     {
@@ -81,59 +64,5 @@ public sealed partial class DataManager : Node
         {
             Analytics.Tracker.LogPlainEvent(name);
         }
-    }
-
-    private void VerifyData()
-    {
-        KeyList.Verify(Data);
-        SaveRepair.Repair(Data, SceneReferences.ScriptTableObjectReference);
-    }
-
-    private void VerifyDataEvent()
-    {
-        KeyList.Verify(DataEvent);
-        SaveRepair.Repair(DataEvent, SceneReferences.ScriptTableObjectReference);
-    }
-
-    private T? ReadRecord<T>(string key, JsonTypeInfo<T> type, out bool wasDamaged)
-        where T : class, ISavedRecord
-    {
-        var text = Convert.ToString(Preferences.Snapshot.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
-        var problem = TryRead(text, type, out var record);
-        wasDamaged = problem is not null;
-        if (problem is not null)
-        {
-            KeepAside(key, text);
-            CrashlyticsUtils.LogException(new CustomException(problem.Message, problem.StackTrace, $" at DataManager.LoadState record {key}"));
-            TryRead(Preferences.Backup?.GetString(key) ?? "", type, out record);
-        }
-
-        return record;
-    }
-
-    private static JsonException? TryRead<T>(string text, JsonTypeInfo<T> type, out T? record)
-        where T : class, ISavedRecord
-    {
-        try
-        {
-            record = SaveJson.Read(text, type);
-            return null;
-        }
-        catch (JsonException problem)
-        {
-            record = null;
-            return problem;
-        }
-    }
-
-    private void KeepAside(string key, string text)
-    {
-        var spare = key + UnreadableSuffix;
-        for (var copy = 2; Preferences.HasKey(spare); copy++)
-        {
-            spare = FormattableString.Invariant($"{key}{UnreadableSuffix}{copy}");
-        }
-
-        Preferences.SetString(spare, text);
     }
 }

@@ -29,6 +29,9 @@ public static class PreferenceKeys
     /// <summary>Gems of an event quest that are still to be paid.</summary>
     public const string RewardNotReceived = "RewardNotReceived";
 
+    /// <summary>Gems of the quests that are being celebrated; a launch that finds any pays them.</summary>
+    public const string QuestGemsUnderWay = "QuestGemsUnderWay";
+
     public const string DoneMission = "DoneMission";
 
     // Settings: 1 on, 0 off.

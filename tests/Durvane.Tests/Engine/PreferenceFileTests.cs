@@ -101,6 +101,28 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatLoadsWithADamagedValueNeverBecomesTheBackup()
+    {
+        SaveCoins(1);
+        File.WriteAllText(_folder[Main], "{\"coins\": -1}");
+        Session(store => store.SetInt("closed before the value was mended", 1));
+        Assert.Equal(1, CoinsIn(Backup));
+
+        using (var file = new PreferenceFile(_folder.Path))
+        {
+            foreach (var coins in new[] { 2, 3 })
+            {
+                Assert.Equal(1, CoinsIn(Backup));
+                file.Preferences.SetInt("coins", coins);
+                file.Commit();
+                Await(() => CoinsIn(Main) == coins);
+            }
+        }
+
+        Assert.Equal(2, CoinsIn(Backup));
+    }
+
+    [Fact]
     public void AWriteThatWasCutOffLeavesTheSaveWhole()
     {
         SaveCoins(1);

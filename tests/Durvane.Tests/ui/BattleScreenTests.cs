@@ -14,6 +14,20 @@ public sealed class BattleScreenTests
         Assert.Equal("Battle 3", game.Tap("Upgrade tab").Tap("Battle tab").TextOf("Battle label"));
     }
 
+    [Fact]
+    public void TheSceneryFollowsTheChoiceBackToTheFurthestBattle()
+    {
+        using var game = TestGame.Start(save => save.BattleUnlocked = 2);
+        var furthest = ModelsOnShow();
+        game.Tap("Previous battle");
+        Assert.NotEqual(furthest, ModelsOnShow());
+
+        game.Tap("Upgrade tab").Tap("Battle tab");
+        Assert.Equal(furthest, ModelsOnShow());
+
+        HashSet<Node> ModelsOnShow() => [.. game.Scene.World.Subtree().Where(node => node.ActiveInHierarchy)];
+    }
+
     [Theory]
     [InlineData("Upgrade tab")]
     [InlineData("Header gems")]
@@ -61,11 +75,15 @@ public sealed class BattleScreenTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(0.1f)]
-    [InlineData(1.5f)]
-    [InlineData(8f)]
-    public void AWonQuestPaysOnceWheneverTheGameIsClosed(float? secondsAfterCollecting)
+    [InlineData(null, false)]
+    [InlineData(0.1f, false)]
+    [InlineData(1.5f, false)]
+    [InlineData(3.3f, false)]
+    [InlineData(null, true)]
+    [InlineData(1.5f, true)]
+    [InlineData(3.3f, true)]
+    [InlineData(8f, true)]
+    public void AWonQuestPaysOnceWheneverTheGameIsClosedOrKilled(float? secondsAfterCollecting, bool isKilled)
     {
         using var game = TestGame.Start(save => save.TicketRewardAds = 1).EnterEvent().BeginFight().Wait(3.5f);
         SceneReferences.Game.DoneGameEvent(victory: true);
@@ -77,6 +95,6 @@ public sealed class BattleScreenTests
         }
 
         Assert.True(gems > 0);
-        Assert.Equal(gems, game.Restart().Restart().Data.Gem);
+        Assert.Equal(gems, (isKilled ? game.KillAndRestart() : game.Restart()).Restart().Data.Gem);
     }
 }

@@ -78,6 +78,17 @@ public sealed class ZombieRushTests
     }
 
     [Fact]
+    public void AKeyThatArrivesAfterThePopupWasClosedIsKeptForLater()
+    {
+        using var game = AtStagePopup();
+        game.Data.CurrentKeyZombieRush = 2;
+        game.Tap("Start run").WaitUntil(() => game.Shows("Leave ad"));
+        game.TapQuickly("Close ad").TapQuickly("Close stage").TapQuickly("Battle tab").Wait(1);
+        Assert.Equal((false, 1), (SceneReferences.Game.GameBegin, game.Saved.CurrentKeyZombieRush));
+        Assert.True(game.Tap("Dungeon tab").Wait(0.3f).Tap("Zombie rush").Wait(0.3f).Tap("Start run").Shows("Kills"));
+    }
+
+    [Fact]
     public void WithEveryRunUsedNotEvenATicketStartsOneUntilTomorrow()
     {
         using var game = AtStagePopup(save => save.TicketRewardAds = 1);

@@ -10,6 +10,7 @@ internal static class FightStages
         new("fight", () => TestGame.Start(Equip).BeginFight().SendUnitsFor(21)),
         new("fight-no-banner", () => TestGame.Start(BuyEverything).BeginFight().Tap("Boost").Tap("Skill 3").SendUnitsFor(14)),
         new("fight-begin", () => TestGame.StartNew().BeginFight()),
+        new("victory-rich", () => TestGame.Start().FightToResult(victory: true, coins: 288_880_000).Wait(3.6f)),
         .. Pickers.Select((picker, style) => new Stage($"victory-{picker}", () => Result(victory: true, style))),
         .. Pickers.Select((picker, style) => new Stage($"defeat-{picker}", () => Result(victory: false, style))),
     ];

@@ -5,7 +5,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Durvane;
 
 /// <summary>The stored text of the two records: compact, in field order, floats always with a point or an exponent.</summary>
-[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata, Converters = [typeof(FloatConverter)])]
+[JsonSourceGenerationOptions(
+    IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata, Converters = [typeof(FloatConverter)])]
 [JsonSerializable(typeof(DataGame))]
 [JsonSerializable(typeof(DataGameEvent))]
 public sealed partial class SaveJson : JsonSerializerContext

@@ -27,7 +27,8 @@ internal static class SaveRepair
         data.BattleCount = Math.Max(0, data.BattleCount);
         data.PlayerRank = Math.Clamp(data.PlayerRank, 0, DataGameEvent.LastRank);
         data.QuestStatus ??= [];
-        data.PlayerRankData = [.. (data.PlayerRankData ?? []).Where(player => player is not null && player.ID >= 0 && player.ID < nicknames)];
+        data.PlayerRankData =
+            [.. (data.PlayerRankData ?? []).Where(player => player is not null && player.ID >= 0 && player.ID < nicknames)];
     }
 
     private static List<T> Owned<T>(List<T>? items, int kinds, int maxLevel)

@@ -8,7 +8,7 @@ public sealed partial class MissionManager
     /// <summary>Gives each quest its row, and its place in the event record.</summary>
     public void InitAllQuestEvent(IReadOnlyList<QuestEventUI> rows)
     {
-        Store.InitQuestStatusEvent(EventQuests.Count);
+        Store.FitQuestStatusEvent(EventQuests.Count);
         for (var index = 0; index < EventQuests.Count; index++)
         {
             EventQuests[index].InitQuestEvent(rows[index], Store.GetProgressMissionEvent(index), index);
@@ -17,7 +17,7 @@ public sealed partial class MissionManager
 
     public void LoadAllQuestEvent()
     {
-        Store.InitQuestStatusEvent(EventQuests.Count);
+        Store.FitQuestStatusEvent(EventQuests.Count);
         foreach (var quest in EventQuests)
         {
             quest.LoadMission();

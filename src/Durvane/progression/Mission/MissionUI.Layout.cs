@@ -33,7 +33,7 @@ public sealed partial class MissionUI
         _icon = medal.Add(Kit.Icon(Icons.Star));
 
         _textNameMission = plate.Add(Kit.Text("", 36, TextAlign.Left).Inset(136, 12, 196, 64));
-        _bar = plate.Add(Kit.Bar(Theme.Gold).Inset(134, 68, 204, 24));
+        _bar = plate.Add(Kit.Bar(Constant.NotDoneMissionColor).Inset(134, 68, 204, 24));
         _textReward = plate.Add(new Image(Theme.Pill).At(Anchor.Right, -104, 18, 168, 60)).Add(Kit.Text("", 40).Inset(8, 0, 8, 0));
         _missionDoneCountVisual = [.. Enumerable.Range(0, GameLimits.DailyMissions).Select(dot => AddDot(plate, dot))];
         skeleton.Play(_animator);
@@ -41,7 +41,7 @@ public sealed partial class MissionUI
 
     private static Image AddDot(Widget plate, int dot) =>
         plate.Add(new Image(Dot).Tinted(Theme.Ink).At(Anchor.Right, -168 + 32 * dot, -31, 26, 26))
-            .Add(new Image(Dot).Tinted("#9BEA55").Inset(4).Hidden());
+            .Add(new Image(Dot).Tinted(Constant.DoneMissionColor).Inset(4).Hidden());
 
     private static AnimatorController CreateMotion()
     {

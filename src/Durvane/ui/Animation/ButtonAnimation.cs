@@ -7,8 +7,12 @@ public class ButtonAnimation : Button
 
     private readonly List<Node> _disableSpecialObject = [];
     private Widget? _disableButton;
+    private Widget? _adsIcon;
+    private Widget? _ticketIcon;
+    private bool _activeShining;
     private Widget? _shining;
     private Vector2 _shiningFromTo;
+    private float _shiningTimeMove;
     private Sequence? _sequence;
     private bool _playingAnimation = true;
     private bool _hasBeenShown;
@@ -20,9 +24,9 @@ public class ButtonAnimation : Button
     /// <summary>Shown while a unit can't be afforded.</summary>
     public List<Node> DisableSpecialObject => _disableSpecialObject;
 
-    public Widget? AdsIcon { get; set; }
+    public Widget? AdsIcon { get => _adsIcon; set => _adsIcon = value; }
 
-    public Widget? TicketIcon { get; set; }
+    public Widget? TicketIcon { get => _ticketIcon; set => _ticketIcon = value; }
 
     /// <summary>Makes a tap run <paramref name="action"/> after the press feedback.</summary>
     public void OnPress(Action action) => Clicked += () => PlayAnimation(action);
@@ -86,17 +90,17 @@ public class ButtonAnimation : Button
 
     public void UseTicket(bool use)
     {
-        TicketIcon?.Active = use;
-        AdsIcon?.Active = !use;
+        _ticketIcon?.Active = use;
+        _adsIcon?.Active = !use;
     }
 
     /// <summary>Slides <paramref name="strip"/> between two x positions, again and again, while the button is shown.</summary>
     protected void Shine(Widget strip, Vector2 fromTo, float seconds)
     {
-        (_shining, _shiningFromTo) = (strip, fromTo);
+        (_activeShining, _shining, _shiningFromTo, _shiningTimeMove) = (true, strip, fromTo, seconds);
         _sequence = new Sequence(strip, realTime: true) { Loops = true }
             .Pause(0.7f)
-            .Then(() => strip.MoveLocalTo(new Vector3(fromTo.Y, 0, 0), seconds).Eased(Ease.InBack).OnStart(RewindShine))
+            .Then(() => strip.MoveLocalTo(new Vector3(fromTo.Y, 0, 0), _shiningTimeMove).Eased(Ease.InBack).OnStart(RewindShine))
             .Pause(1);
         if (ActiveInHierarchy)
         {
@@ -111,8 +115,11 @@ public class ButtonAnimation : Button
             (_hasBeenShown, _playingAnimation, _isAbleClick) = (true, false, true);
         }
 
-        RewindShine();
-        _sequence?.Restart();
+        if (_activeShining)
+        {
+            RewindShine();
+            _sequence?.Restart();
+        }
     }
 
     protected override void OnDisable() => _sequence?.Kill();

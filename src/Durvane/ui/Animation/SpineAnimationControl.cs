@@ -3,17 +3,18 @@ namespace Durvane;
 /// <summary>Plays one-shot skeletal animations on the interface; each is shown only while it plays.</summary>
 public sealed class SpineAnimationControl : Widget
 {
-    private readonly (SkeletonGraphic Graphic, AnimationClip Clip)[] _skeletonGraphics;
+    private readonly SkeletonGraphic[] _skeletonGraphics;
+    private readonly AnimationClip[] _animationReferenceAssets;
 
-    public SpineAnimationControl(params (SkeletonGraphic Graphic, AnimationClip Clip)[] skeletonGraphics)
+    public SpineAnimationControl(params (SkeletonGraphic Graphic, AnimationClip Clip)[] animations)
     {
-        _skeletonGraphics = skeletonGraphics;
-        Array.ForEach(skeletonGraphics, each => Add(each.Graphic.Hidden()));
+        _skeletonGraphics = [.. animations.Select(each => Add(each.Graphic.Hidden()))];
+        _animationReferenceAssets = [.. animations.Select(each => each.Clip)];
     }
 
     public void PlayAnimation()
     {
-        foreach (var (graphic, clip) in _skeletonGraphics)
+        foreach (var (graphic, clip) in _skeletonGraphics.Zip(_animationReferenceAssets))
         {
             graphic.Active = true;
             graphic.ClearTracks();

@@ -6,6 +6,7 @@ public sealed partial class BattleUIState
     /// <summary>Real seconds for which the opening fanfare has the stage.</summary>
     private const float MusicDelay = 5;
 
+    private readonly AudioClip _soundStartBattle = Sounds.BattleStart;
     private float _shownCoins;
 
     // The battle's number picks the music, as it does the scenery.
@@ -69,7 +70,7 @@ public sealed partial class BattleUIState
             Game.SetupIndexScenario(Data.CurrentBattle - 1);
         }
 
-        SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.BattleStart);
+        SceneReferences.Instance.PlayOneShotTargetAudio(_soundStartBattle);
         SceneReferences.Instance.PlayMusicTargetAudio(Music, MusicDelay);
         Game.PlayGame(Game.PlayEvent ? BattleType.Event : BattleType.Default);
         PlayGame();
@@ -104,7 +105,7 @@ public sealed partial class BattleUIState
         if (_shownCoins != Game.GetCoinCollected())
         {
             _shownCoins = Game.GetCoinCollected();
-            _coinCollectPlaceHolder.Label.Text = Constant.ConvertNumber(_shownCoins);
+            _textCoinCollected.Text = Constant.ConvertNumber(_shownCoins);
             CoinCounter.KillTweens();
             CoinCounter.LocalScale = new Vector3(1.25f);
             CoinCounter.ScaleTo(1, 0.2f).RealTime();

@@ -13,6 +13,8 @@ public sealed partial class BattleUIState
     private readonly PopupVictoryDefeat _popupVictory;
     private readonly PopupVictoryDefeat _popupDefeat;
     private readonly CurrencyCollectAnimation _coinCollectAnimation;
+    private readonly Widget _transformCoinInHeader;
+    private readonly Label _textCoinCollected;
     private readonly SpineAnimationControl _spineAnimationBeginBattle;
 
     private readonly UIAnimationSector _uiAnimEnterState = new();
@@ -45,6 +47,7 @@ public sealed partial class BattleUIState
         _popupDefeat = layers.Popups.Add(new PopupVictoryDefeat(UIOverlayType.Defeat).Named("Defeat"));
         _coinCollectAnimation = layers.Rewards.Add(new CurrencyCollectAnimation(header));
 
+        (_transformCoinInHeader, _textCoinCollected) = (header.CoinIcon, _coinCollectPlaceHolder.Label);
         this.With(_uiAnimEnterState, _uiAnimOutBattle, _uiAnimInBattle);
         _uiAnimEnterState.Animated(_uiAnimOutBattle, AnimationUIType.FadeOnly).Add(_homeView);
         LayOutBattleChoice();

@@ -7,6 +7,8 @@ public sealed partial class BattleUIState
 {
     private const float BackButtonDelay = 3.5f;
 
+    private readonly AudioClip _soundVictory = Sounds.Victory;
+    private readonly AudioClip _soundDefeat = Sounds.Defeat;
     private Routine? _coroutineActiveClosePopupEndBattle;
     private BattlePhase _phase;
 
@@ -16,15 +18,52 @@ public sealed partial class BattleUIState
     /// <summary>A campaign battle is over, and <paramref name="typeCastle"/> has fallen.</summary>
     public void DoneGame(TypeCastle typeCastle)
     {
+        CloseHud();
         if (Tutorial.ClickSpawnUnit == StatusTutorial.NotDone)
         {
             UIManager.SetActiveClickHereAnimation(null, active: false, setChildren: false);
         }
 
-        EndBattle(typeCastle == TypeCastle.EnemyCastle, Tutorial.ClickSpawnUnit, Tutorial.ClickUpgrade, Tutorial.GetRewardAfterDoneBattle);
+        OutcomeOf(typeCastle == TypeCastle.EnemyCastle)(
+            Tutorial.ClickSpawnUnit, Tutorial.ClickUpgrade, Tutorial.GetRewardAfterDoneBattle);
     }
 
-    public void DoneGameEvent(bool victory) => EndBattle(victory, StatusTutorial.Done, StatusTutorial.Done, StatusTutorial.Done);
+    public void DoneGameEvent(bool victory)
+    {
+        CloseHud();
+        OutcomeOf(victory)(StatusTutorial.Done, StatusTutorial.Done, StatusTutorial.Done);
+    }
+
+    /// <summary>A victory is the same at every step of the tutorial.</summary>
+    public void OnVictoryBattle(StatusTutorial tutSpawnUnit, StatusTutorial clickUpgrade, StatusTutorial getRewardAfterDoneBattle)
+    {
+        SceneReferences.Instance.PlayOneShotTargetAudio(_soundVictory);
+        OpenResult(PopupVictoryDefeat.VictoryIndex);
+        _popupVictory.Subtitle.Text = RecordVictory() ? $"Battle {Data.BattleUnlocked} is unlocked!" : "The field is yours!";
+        CountEventBattle();
+    }
+
+    public void OnLoseBattle(StatusTutorial tutSpawnUnit, StatusTutorial clickUpgrade, StatusTutorial getRewardAfterDoneBattle)
+    {
+        SceneReferences.Instance.PlayOneShotTargetAudio(_soundDefeat);
+        var isGuided = tutSpawnUnit == StatusTutorial.NotDone || getRewardAfterDoneBattle == StatusTutorial.NotDone;
+        if (Game.GetCoinCollected() == 0 && isGuided)
+        {
+            Game.AddCoinToCollect(ConsolationCoins);
+        }
+
+        if (clickUpgrade != StatusTutorial.NotDone && Game.GetCoinCollected() != 0)
+        {
+            OpenResult(PopupVictoryDefeat.DefeatIndex);
+            _popupDefeat.Subtitle.Text = "Upgrade and come back stronger!";
+        }
+        else
+        {
+            LeaveWithPlainCoins(PopupVictoryDefeat.DefeatIndex, "Lose No Coin");
+        }
+
+        CountEventBattle();
+    }
 
     /// <summary>Moves the campaign or the event on; true if that opened a new campaign battle.</summary>
     private static bool RecordVictory()
@@ -45,48 +84,15 @@ public sealed partial class BattleUIState
         return unlocks;
     }
 
-    private void EndBattle(bool victory, StatusTutorial tutSpawnUnit, StatusTutorial clickUpgrade, StatusTutorial getRewardAfterDoneBattle)
+    private Action<StatusTutorial, StatusTutorial, StatusTutorial> OutcomeOf(bool victory) =>
+        victory ? OnVictoryBattle : OnLoseBattle;
+
+    private void CloseHud()
     {
         _phase = BattlePhase.Result;
         _uiAnimInBattle.PlayAnimationFadeOut();
         SceneReferences.Instance.StopMusicTargetAudio(Music);
         ShowHud(false);
-        if (victory)
-        {
-            OnVictoryBattle();
-        }
-        else
-        {
-            OnLoseBattle(tutSpawnUnit, clickUpgrade, getRewardAfterDoneBattle);
-        }
-
-        CountEventBattle();
-    }
-
-    private void OnVictoryBattle()
-    {
-        SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.Victory);
-        OpenResult(PopupVictoryDefeat.VictoryIndex);
-        _popupVictory.Subtitle.Text = RecordVictory() ? $"Battle {Data.BattleUnlocked} is unlocked!" : "The field is yours!";
-    }
-
-    private void OnLoseBattle(StatusTutorial tutSpawnUnit, StatusTutorial clickUpgrade, StatusTutorial getRewardAfterDoneBattle)
-    {
-        SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.Defeat);
-        if (Game.GetCoinCollected() == 0 && (tutSpawnUnit == StatusTutorial.NotDone || getRewardAfterDoneBattle == StatusTutorial.NotDone))
-        {
-            Game.AddCoinToCollect(ConsolationCoins);
-        }
-
-        if (clickUpgrade != StatusTutorial.NotDone && Game.GetCoinCollected() != 0)
-        {
-            OpenResult(PopupVictoryDefeat.DefeatIndex);
-            _popupDefeat.Subtitle.Text = "Upgrade and come back stronger!";
-        }
-        else
-        {
-            LeaveWithPlainCoins(PopupVictoryDefeat.DefeatIndex, "Lose No Coin");
-        }
     }
 
     private void CountEventBattle()

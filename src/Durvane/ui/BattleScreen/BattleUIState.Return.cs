@@ -153,7 +153,7 @@ public sealed partial class BattleUIState : IPendingReward
         var amount = Game.GetCoinCollected() * multiplier;
         if (amount > 0)
         {
-            _coinCollectAnimation.PlayAnimation(CoinCounter.Position, amount);
+            _coinCollectAnimation.PlayAnimation(_transformCoinInHeader.Position, amount);
         }
     }
 

@@ -7,19 +7,19 @@ public sealed partial class HeaderUI : Widget
 {
     private const int GemsFromBattle = 5;
 
-    public void UpdateTextCoin(float amount) => _coins.Label.Text = Constant.ConvertNumber(amount);
+    public void UpdateTextCoin(float amount) => _textCoin.Text = Constant.ConvertNumber(amount);
 
-    public void UpdateTextGem(float amount) => _gems.Label.Text = _gemsInBattle.Label.Text = Constant.ConvertNumber(amount);
+    public void UpdateTextGem(float amount) => _textGem.Text = _textGemInBattle.Text = Constant.ConvertNumber(amount);
 
-    public void UpdateTextTicket(float amount) => _tickets.Label.Text = Constant.ConvertNumber(amount);
+    public void UpdateTextTicket(float amount) => _textTicket.Text = Constant.ConvertNumber(amount);
 
     /// <summary>Shows the counters that the player has come to know, and the purse of the mode that they are in.</summary>
     public void ReloadHeader()
     {
         var data = SceneReferences.DataManager;
-        _coins.Active = data.BattleBeginner > 0;
-        _gems.Active = _tickets.Active = data.BattleBeginner >= GemsFromBattle;
-        _coins.Plus.Active = _gems.Plus.Active = _tickets.Plus.Active = NavigationBar.IsPastFirstBattles;
+        _coinPlaceholder.Active = data.BattleBeginner > 0;
+        _gemPlaceholder.Active = _ticketPlaceholder.Active = data.BattleBeginner >= GemsFromBattle;
+        _enterShopCoin.Active = _enterShopGem.Active = _enterShopTicket.Active = NavigationBar.IsPastFirstBattles;
         UpdateTextCoin(data.GetCoin(SceneReferences.Game.PlayEvent ? DataManager.EventRecord : DataManager.MainRecord));
     }
 

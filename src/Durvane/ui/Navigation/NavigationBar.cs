@@ -71,17 +71,7 @@ public sealed partial class NavigationBar : Widget
         }
     }
 
-    /// <summary>The highlighted tab never shows its badge.</summary>
-    public void ShowBadge(CurrentUI id, bool shown)
-    {
-        foreach (var tab in _tabs)
-        {
-            if (tab.Id == id)
-            {
-                tab.Badge.Active = shown && id != CurrentUI;
-            }
-        }
-    }
+    public Widget BadgeOf(CurrentUI id) => _tabs.Single(tab => tab.Id == id).Badge;
 
     protected override void Start()
     {

@@ -25,7 +25,7 @@ public sealed class Tab : Button
         _highlight = Add(new Image(Face).Inset(-3, 0, -3, -60));
         Icon = Add(Kit.Icon(icon).At(0, -2, 116, 116));
         Badge = Icon.Add(Kit.Badge().At(Anchor.TopRight, 6, -2, 56, 56).Named($"{id} badge").Hidden());
-        _lock = Add(Kit.Icon(Icons.Lock).Tinted("#C9CCE6").At(0, -2, 86, 86).Named($"{id} lock").Hidden());
+        _lock = Add(Kit.Icon(Icons.Lock).Tinted(Constant.GreyColor).At(0, -2, 86, 86).Named($"{id} lock").Hidden());
         _caption = Add(Kit.Text(caption, 44).Across(Anchor.Bottom, 38, 56, margin: 14));
     }
 

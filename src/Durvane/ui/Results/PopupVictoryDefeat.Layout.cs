@@ -19,7 +19,7 @@ public sealed partial class PopupVictoryDefeat
         _buttonCollectMoreReward =
             Card.Add(new ChunkyButton(Theme.Green, "", 62).Shining(640).At(Anchor.Bottom, 0, 134, 640, 164).Named("Collect"));
         _buttonCollectMoreReward.OnTap(Collect);
-        ButtonBack = Card.Add(new ChunkyButton(Theme.Slate, "", 48).At(Anchor.Bottom, 0, -82, 480, 120).Named("Back"));
+        ButtonBack = Card.Add(new ChunkyButton(Theme.Slate, "", 48).At(Anchor.Bottom, 0, -82, 580, 120).Named("Back"));
     }
 
     /// <summary>Leaves with the plain amount; the battle screen says when it is shown and what it does.</summary>

@@ -1,7 +1,7 @@
 namespace Durvane.VictoryAndDefeat;
 
 /// <summary>A battle's result, with the offer to multiply its coins for a ticket or an ad.</summary>
-public sealed partial class PopupVictoryDefeat : ResultFrame, IUpdate
+public sealed partial class PopupVictoryDefeat : ResultFrame, IUpdate, ILateUpdate
 {
     public const int VictoryIndex = 1;
     public const int DefeatIndex = 2;
@@ -14,13 +14,18 @@ public sealed partial class PopupVictoryDefeat : ResultFrame, IUpdate
     private const float FixedMultiplier = 2;
 
     private RewardScale? _scale;
+    private int _currentTargetMoreReward;
+    private int _cacheCurrentTargetMoreReward;
+    private int _direction;
+    private Tween? _tweenWheel;
     private bool _picking;
     private int _victoryOrDefeat;
     private float _coins;
+    private float _offeredMultiplier;
 
     private static BattleUIState BattleScreen => SceneReferences.UIManager.StateReferences.Battle;
 
-    private float Multiplier => _scale?.Multiplier ?? FixedMultiplier;
+    private float Multiplier => _scale?.MultiplierOnTheWayTo(_currentTargetMoreReward, _direction) ?? FixedMultiplier;
 
     public void OpenPopup(int index)
     {
@@ -31,9 +36,10 @@ public sealed partial class PopupVictoryDefeat : ResultFrame, IUpdate
             LineStyle => _lineHolder,
             _ => null,
         };
-        (_victoryOrDefeat, _picking) = (index, true);
+        (_victoryOrDefeat, _picking) = (index, _scale is not null);
+        (_currentTargetMoreReward, _cacheCurrentTargetMoreReward) = (0, -1);
         ShowScale(_scale);
-        _scale?.Rewind();
+        _scale?.Tick = _scale.Targets[0];
 
         var price = SceneReferences.DataManager.Data.TicketRewardAds > 0
             ? "<size=80><voffset=-0.08em><sprite name=\"Ticket\"></voffset></size>  Collect "
@@ -50,18 +56,40 @@ public sealed partial class PopupVictoryDefeat : ResultFrame, IUpdate
             ShowCoins(SceneReferences.Game.GetCoinCollected());
         }
 
-        if (!_picking || _scale is null || !BattleScreen.IsResultOpen)
+        if (!BattleScreen.IsResultOpen)
         {
-            return;
+            StopTick();
         }
+        else if (_picking && _scale is not null && _currentTargetMoreReward != _cacheCurrentTargetMoreReward)
+        {
+            MoveTick(_scale);
+        }
+    }
 
-        var zone = _scale.Zone;
-        _scale.Swing(Time.Delta);
-        if (_scale.Zone != zone)
+    // After the tweens, so that the offer on show is always the one under the tick.
+    void ILateUpdate.LateUpdate()
+    {
+        if (_offeredMultiplier != Multiplier)
         {
             SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.WheelTick);
             ShowOffer();
         }
+    }
+
+    private void MoveTick(RewardScale scale)
+    {
+        _cacheCurrentTargetMoreReward = _currentTargetMoreReward;
+        _tweenWheel = scale.MoveTickTo(_currentTargetMoreReward).OnComplete(() =>
+        {
+            _direction = _currentTargetMoreReward == 0 ? 1 : _currentTargetMoreReward == scale.Targets.Count - 1 ? -1 : _direction;
+            _currentTargetMoreReward += _direction;
+        });
+    }
+
+    private void StopTick()
+    {
+        _picking = false;
+        _tweenWheel?.Kill();
     }
 
     private void ShowCoins(float coins)
@@ -71,8 +99,12 @@ public sealed partial class PopupVictoryDefeat : ResultFrame, IUpdate
         ShowOffer();
     }
 
-    private void ShowOffer() => _textOffer.Text =
-        $"x{Multiplier} = <sprite name=\"Coin\"> <color=#FFD54A>{Constant.ConvertNumber(_coins * Multiplier)}</color>";
+    private void ShowOffer()
+    {
+        _offeredMultiplier = Multiplier;
+        var offer = Constant.ConvertNumber(_coins * _offeredMultiplier);
+        _textOffer.Text = $"x{_offeredMultiplier} = <sprite name=\"Coin\"> <color=#FFD54A>{offer}</color>";
+    }
 
     private void Collect()
     {
@@ -81,7 +113,7 @@ public sealed partial class PopupVictoryDefeat : ResultFrame, IUpdate
             return;
         }
 
-        _picking = false;
+        StopTick();
         var multiplier = Multiplier;
         TicketOrAd.Pay("Collect x2 Victory", () =>
         {

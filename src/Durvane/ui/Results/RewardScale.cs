@@ -1,38 +1,39 @@
 namespace Durvane.VictoryAndDefeat;
 
-/// <summary>A row of equally wide multiplier zones, and a tick that swings from the middle of the first to that of the last.</summary>
-public abstract class RewardScale(float[] multipliers, float zoneWidth, float speed) : Widget
+/// <summary>A row of multiplier zones and a tick. Each zone has a target in its middle, and a border lies between each two.</summary>
+/// <param name="multipliers">By zone.</param>
+/// <param name="speed">The tick's, in the scale's own measure per second.</param>
+public abstract class RewardScale(float[] multipliers, float speed) : Widget
 {
-    private float _travelled;
+    private float _tick;
 
-    /// <summary>The multiplier under the tick; on a border, that of the zone before it.</summary>
-    public float Multiplier => multipliers[Zone];
+    /// <summary>Where the tick stands, in the measure of the targets and borders.</summary>
+    public float Tick
+    {
+        get => _tick;
+        set => PlaceTick(_tick = value);
+    }
 
-    public int Zone => (int)MathF.Ceiling(Tick / zoneWidth - 0.5f);
+    public abstract IReadOnlyList<float> Targets { get; }
+
+    protected abstract IReadOnlyList<float> Borders { get; }
 
     protected IReadOnlyList<float> Multipliers => multipliers;
 
-    private float Span => (multipliers.Length - 1) * zoneWidth;
+    public Tween MoveTickTo(int target) => this
+        .TweenValue(Tick, Targets[target], MathF.Abs(Targets[target] - Tick) / speed, value => Tick = value).Eased(Ease.Linear);
 
-    /// <summary>The tick's distance from the middle of the first zone.</summary>
-    private float Tick => Span - MathF.Abs(Span - _travelled);
-
-    public void Rewind()
+    /// <summary>
+    /// The multiplier under a tick that is on its way to <paramref name="target"/>. Only one border lies on that way, and a tick
+    /// that stands on it counts for the zone before.
+    /// </summary>
+    public float MultiplierOnTheWayTo(int target, int direction)
     {
-        _travelled = 0;
-        Swing(0);
-    }
-
-    public void Swing(float seconds)
-    {
-        _travelled = (_travelled + speed * seconds) % (2 * Span);
-        PlaceTick(Tick - Span / 2);
+        var border = Math.Clamp(direction > 0 ? target - 1 : target, 0, Borders.Count - 1);
+        return multipliers[Tick <= Borders[border] ? border : border + 1];
     }
 
     protected static Label Caption(float multiplier, float size) => Kit.Text($"x{multiplier}", size).Named("Zone");
 
-    /// <summary>Where a zone's middle lies, measured from the middle of the scale.</summary>
-    protected float MiddleOf(int zone) => zone * zoneWidth - Span / 2;
-
-    protected abstract void PlaceTick(float fromMiddle);
+    protected abstract void PlaceTick(float tick);
 }

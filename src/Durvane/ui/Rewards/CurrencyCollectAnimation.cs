@@ -7,17 +7,26 @@ namespace Durvane;
 public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
 {
     private readonly HeaderUI _header;
+    private readonly Widget _targetEndingPositionGemInBattle;
+    private readonly UIAnimationSector _endingPositionGemInBattleAnimation;
+    private readonly AudioClip _coinSpawnSound = Sounds.RewardBurst;
+    private AudioClip _coinCollectSound = Sounds.CoinCollect;
+    private Widget _targetEndingPosition;
     private Flight? _flight;
     private double _unpaid;
 
     public CurrencyCollectAnimation(HeaderUI header)
     {
-        (_header, Active) = (header, false);
+        (_header, _targetEndingPosition, Active) = (header, header.CoinIcon, false);
+        (_targetEndingPositionGemInBattle, _endingPositionGemInBattleAnimation) = (header.GemIconInBattle, header.GemMarker);
         for (var i = 0; i < NumberCoin; i++)
         {
-            _coinVisual[i] = Add(Kit.Icon(Icons.Coin).At(0, 0, IconSize, IconSize));
+            CoinVisual[i] = Add(Kit.Icon(Icons.Coin).At(0, 0, IconSize, IconSize));
         }
     }
+
+    /// <summary>Tells of each amount as it is paid.</summary>
+    public event Action<float>? Credited;
 
     private enum Purse
     {
@@ -46,19 +55,21 @@ public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
     {
         Finish();
         (_flight, _unpaid, Active) = (flight, flight.Amount, true);
+        (_targetEndingPosition, _coinCollectSound) =
+            flight.IsGems ? (_header.GemIcon, Sounds.GemCollect) : (_header.CoinIcon, Sounds.CoinCollect);
         if (flight.IsGems)
         {
             ShowGemMarker();
         }
 
-        SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.RewardBurst);
+        SceneReferences.Instance.PlayOneShotTargetAudio(_coinSpawnSound);
         Burst(flight);
     }
 
     // Whole shares add up exactly; the last icon brings what is left.
     private void Land(Flight flight, int index)
     {
-        SceneReferences.Instance.PlayOneShotTargetAudio(flight.IsGems ? Sounds.GemCollect : Sounds.CoinCollect);
+        SceneReferences.Instance.PlayOneShotTargetAudio(_coinCollectSound);
         if (index < NumberCoin - 1)
         {
             Credit(flight.Purse, MathF.Floor(flight.Amount / NumberCoin));
@@ -78,10 +89,10 @@ public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
         }
 
         (_flight, Active) = (null, false);
-        Array.ForEach(_coinVisual, PutAway);
-        if (flight.IsGems && _header.GemMarker.Active)
+        Array.ForEach(CoinVisual, PutAway);
+        if (flight.IsGems && _endingPositionGemInBattleAnimation.Active)
         {
-            _header.GemMarker.PlayAnimationFadeOut(() => _header.GemMarker.Active = false);
+            _endingPositionGemInBattleAnimation.PlayAnimationFadeOut(() => _endingPositionGemInBattleAnimation.Active = false);
         }
 
         if (flight.Purse == Purse.None)
@@ -110,16 +121,17 @@ public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
         };
         _unpaid -= amount;
         collect?.Invoke(amount);
+        Credited?.Invoke(amount);
     }
 
     // Hiding the marker first ends a fade-out that would otherwise refuse the new entrance.
     private void ShowGemMarker()
     {
-        _header.GemMarker.Active = false;
+        _endingPositionGemInBattleAnimation.Active = false;
         if (SceneReferences.Game.GameBegin)
         {
-            _header.GemMarker.Active = true;
-            _header.GemMarker.PlayAnimationFadeIn();
+            _endingPositionGemInBattleAnimation.Active = true;
+            _endingPositionGemInBattleAnimation.PlayAnimationFadeIn();
         }
     }
 

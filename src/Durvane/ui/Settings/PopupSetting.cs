@@ -6,6 +6,7 @@ public sealed partial class PopupSetting : Widget
     private const float SilenceDecibels = 80;
     private const int OwnCastle = 1;
 
+    private readonly Mixer _audioMixer;
     private bool _pausedTheGame;
 
     /// <summary>A caller that wants the game paused pauses it first; closing undoes that.</summary>
@@ -16,18 +17,18 @@ public sealed partial class PopupSetting : Widget
         Reload();
         BringToFront();
         ShowBattleButtons(SceneReferences.Game.GameBegin);
-        _popupObject.PlayAnimationFadeIn();
+        _uiAnimOpenPopup.PlayAnimationFadeIn();
     }
 
     public void Reload() => Array.ForEach(_toggles, toggle => toggle.Reload());
 
     public void AdjustSound(int value)
     {
-        Scene.Audio.SetVolume(SoundManager.UIVolume, Decibels(value));
-        Scene.Audio.SetVolume(SoundManager.GameplayVolume, Decibels(value));
+        _audioMixer.SetVolume(SoundManager.UIVolume, Decibels(value));
+        _audioMixer.SetVolume(SoundManager.GameplayVolume, Decibels(value));
     }
 
-    public void AdjustMusic(int value) => Scene.Audio.SetVolume(SoundManager.MusicVolume, Decibels(value));
+    public void AdjustMusic(int value) => _audioMixer.SetVolume(SoundManager.MusicVolume, Decibels(value));
 
     // A stray stored value must never make the game louder than full.
     private static float Decibels(int value) => Math.Clamp(value, 0, 1) * SilenceDecibels - SilenceDecibels;

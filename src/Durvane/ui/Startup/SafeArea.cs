@@ -3,15 +3,16 @@ namespace Durvane.Utilities;
 /// <summary>Keeps the interface clear of notches at the top and the sides. It always reaches down to the bottom.</summary>
 public sealed class SafeArea : Widget, IUpdate
 {
+    private readonly bool _conformX;
+    private readonly bool _conformY;
+    private readonly bool _logging;
     private Rect _lastSafeArea;
 
-    public SafeArea() => Refresh();
-
-    public bool ConformX { get; init; } = true;
-
-    public bool ConformY { get; init; } = true;
-
-    public bool Logging { get; init; }
+    public SafeArea(bool conformX = true, bool conformY = true, bool logging = false)
+    {
+        (_conformX, _conformY, _logging) = (conformX, conformY, logging);
+        Refresh();
+    }
 
     void IUpdate.Update() => Refresh();
 
@@ -30,14 +31,14 @@ public sealed class SafeArea : Widget, IUpdate
         _lastSafeArea = area;
         var screen = new Vector2(Canvas.Width, Canvas.Height);
         var (corner, farCorner) = (area.Min + screen / 2, area.Max + screen / 2);
-        var min = new Vector2(ConformX ? corner.X / screen.X : 0, 0);
-        var max = new Vector2(ConformX ? farCorner.X / screen.X : 1, ConformY ? farCorner.Y / screen.Y : 1);
+        var min = new Vector2(_conformX ? corner.X / screen.X : 0, 0);
+        var max = new Vector2(_conformX ? farCorner.X / screen.X : 1, _conformY ? farCorner.Y / screen.Y : 1);
         if (min.X >= 0 && max.X >= 0 && max.Y >= 0)
         {
             (AnchorMin, AnchorMax) = (min, max);
         }
 
-        if (Logging)
+        if (_logging)
         {
             Log.Info($"New safe area applied to {Name}: x={corner.X}, y={corner.Y}, w={area.Size.X}, h={area.Size.Y} "
                 + $"on full extents w={screen.X}, h={screen.Y}");

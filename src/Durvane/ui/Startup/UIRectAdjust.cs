@@ -5,13 +5,17 @@ public sealed class UIRectAdjust(Widget area, Camera camera)
 {
     public const float BannerHeight = 165;
 
+    private readonly Widget _canvasRectTransform = area;
+    private readonly Node _cameraTransform = camera.Rig;
+
     public void UpdateUIRect()
     {
         var noAds = SceneReferences.DataManager.Data.NoAds;
         var (strip, lensSize, cameraZ) = noAds ? (0f, 18f, -22.4f) : (BannerHeight, 19f, -24.4f);
-        (area.LocalPosition, area.SizeDelta) = (new Vector3(0, strip / 2, 0), new Vector2(0, -strip));
+        _canvasRectTransform.LocalPosition = new Vector3(0, strip / 2, 0);
+        _canvasRectTransform.SizeDelta = new Vector2(0, -strip);
         camera.OrthographicSize = lensSize;
-        camera.Rig.LocalPosition = camera.Rig.LocalPosition with { Z = cameraZ };
+        _cameraTransform.LocalPosition = _cameraTransform.LocalPosition with { Z = cameraZ };
         if (noAds)
         {
             AdsManager.Instance.HideBanner();

@@ -1,51 +1,76 @@
 namespace Durvane;
 
-/// <summary>Stamps a finished event quest as done and pays its gems. Quests that finish together take turns.</summary>
-public sealed class QuestPopup : Widget, IPendingReward
+/// <summary>
+/// Stamps a finished event quest as done and pays its gems. Quests that finish together take turns. A quest can't be done
+/// twice, so the store holds what is still owed until the last gem has landed.
+/// </summary>
+public sealed class QuestPopup : Widget
 {
     private const float SmallScale = 0.6f;
 
-    private readonly Queue<(string Name, int Gems, bool Pays)> _waiting = [];
-    private readonly CurrencyCollectAnimation _gemCollectionAnimation;
-    private readonly Image _panel;
-    private readonly Label _textNameQuestEvent;
-    private readonly Label _textRewardQuestEvent;
-    private readonly Image _iconDoneQuestEvent;
+    private readonly Queue<Show> _waiting = [];
 
     public QuestPopup(CurrencyCollectAnimation gemCollectionAnimation)
     {
-        _gemCollectionAnimation = gemCollectionAnimation;
+        GemCollectionAnimation = gemCollectionAnimation;
+        GemCollectionAnimation.Credited += gems => Owe(-gems);
         this.With(Kit.Backdrop(), Kit.Sunburst(Theme.Gold.WithAlpha(0.45f)).At(0, 0, 1400, 1400));
-        _panel = Add(Kit.Panel().At(0, 0, 840, 500));
-        _panel.Add(new Image(Theme.Orange).At(Anchor.Top, 0, -6, 640, 128)).Add(Kit.Text("Quest complete!", 62).Inset(30, 8, 30, 20));
-        _textNameQuestEvent = _panel.Add(Kit.Text("", 54).At(0, 100, 740, 110));
-        var prize = _panel.Add(Kit.Well().At(0, -80, 520, 210));
-        _textRewardQuestEvent = prize.Add(Kit.Text("", 110).Colored(Theme.Gold).Inset(20));
-        _iconDoneQuestEvent = prize.Add(Kit.Icon(Icons.Check).At(0, 0, 220, 220));
+        QuestEventPopup = Add(Kit.Panel().At(0, 0, 840, 500));
+        QuestEventPopup.Add(new Image(Theme.Orange).At(Anchor.Top, 0, -6, 640, 128))
+            .Add(Kit.Text("Quest complete!", 62).Inset(30, 8, 30, 20));
+        TextNameQuestEvent = QuestEventPopup.Add(Kit.Text("", 54).At(0, 100, 740, 110));
+        var prize = QuestEventPopup.Add(Kit.Well().At(0, -80, 520, 210));
+        TextRewardQuestEvent = prize.Add(Kit.Text("", 110).Colored(Theme.Gold).Inset(20));
+        IconDoneQuestEvent = prize.Add(Kit.Icon(Icons.Check).At(0, 0, 220, 220));
     }
 
-    public void Celebrate(string quest, int gems) => Enqueue(quest, gems, pays: true);
+    private CurrencyCollectAnimation GemCollectionAnimation { get; }
+
+    private Image QuestEventPopup { get; }
+
+    private Label TextNameQuestEvent { get; }
+
+    private Label TextRewardQuestEvent { get; }
+
+    private Image IconDoneQuestEvent { get; }
+
+    private float Owed => Scene.Preferences.GetFloat(PreferenceKeys.QuestGemsUnderWay);
+
+    /// <summary>Pays the gems of a celebration that the last run of the game did not see out.</summary>
+    public void PayWhatIsOwed()
+    {
+        if (Owed > 0)
+        {
+            SceneReferences.DataManager.CollectGem(Owed);
+            Owe(-Owed);
+        }
+    }
+
+    public void Celebrate(string quest, int gems)
+    {
+        Owe(gems);
+        Enqueue(new Show(quest, gems, QuestPopupTimes.Claim, Pays: true));
+    }
 
     /// <summary>The same show with nothing paid, for judging its look.</summary>
-    public void Rehearse(string quest, int gems) => Enqueue(quest, gems, pays: false);
+    public void Rehearse(string quest, int gems) => Enqueue(new Show(quest, gems, QuestPopupTimes.Rehearsal, Pays: false));
 
-    void IPendingReward.CreditNow()
-    {
-        SceneReferences.DataManager.CollectGem(_waiting.Where(quest => quest.Pays).Sum(quest => quest.Gems));
-        _waiting.Clear();
-        _panel.KillTweens();
-        _iconDoneQuestEvent.KillTweens();
-    }
-
-    private static Tween PopIn(Widget widget)
+    private static Tween PopIn(Widget widget, float seconds)
     {
         widget.LocalScale = new Vector3(SmallScale);
-        return widget.ScaleTo(1, 0.5f).Eased(Ease.OutBack).RealTime();
+        return widget.ScaleTo(1, seconds).Eased(Ease.OutBack).RealTime();
     }
 
-    private void Enqueue(string quest, int gems, bool pays)
+    // The debt and the records are stored in one frame, so that no gem is in both or in neither.
+    private void Owe(float gems)
     {
-        _waiting.Enqueue((quest, gems, pays));
+        Scene.Preferences.SetFloat(PreferenceKeys.QuestGemsUnderWay, Owed + gems);
+        SceneReferences.DataManager.SaveData();
+    }
+
+    private void Enqueue(Show show)
+    {
+        _waiting.Enqueue(show);
         if (!Active)
         {
             ShowNext();
@@ -54,32 +79,40 @@ public sealed class QuestPopup : Widget, IPendingReward
 
     private void ShowNext()
     {
-        Active = _waiting.TryPeek(out var quest);
-        if (!Active)
+        Active = _waiting.TryDequeue(out var show);
+        if (show is null)
         {
             return;
         }
 
         BringToFront();
-        (_textNameQuestEvent.Text, _textRewardQuestEvent.Text) = (quest.Name, $"<sprite name=\"Gem\">{quest.Gems}");
-        (_iconDoneQuestEvent.Active, _textRewardQuestEvent.Active) = (false, true);
+        (TextNameQuestEvent.Text, TextRewardQuestEvent.Text) = (show.Quest, $"<sprite name=\"Gem\">{show.Gems}");
+        (IconDoneQuestEvent.Active, TextRewardQuestEvent.Active) = (false, true);
         SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.PopupOpen);
-        PopIn(_panel).OnComplete(() => PopIn(_iconDoneQuestEvent).Delayed(0.2f).OnStart(Stamp).OnComplete(Shrink));
+        PopIn(QuestEventPopup, show.Times.timeScaleQuestEventPopup).OnComplete(() => Stamp(show));
     }
 
-    private void Stamp()
-    {
-        (_iconDoneQuestEvent.Active, _textRewardQuestEvent.Active) = (true, false);
-        SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.MissionComplete);
-    }
-
-    private void Shrink() => _panel.ScaleTo(0.4f, 0.1f).Eased(Ease.OutBack).RealTime().Delayed(0.7f).OnComplete(() =>
-    {
-        if (_waiting.Dequeue() is { Pays: true } quest)
+    private void Stamp(Show show) => PopIn(IconDoneQuestEvent, show.Times.timeScaleIconDoneQuestEvent)
+        .Delayed(show.Times.timeDelayIconDoneQuestEvent)
+        .OnStart(() =>
         {
-            _gemCollectionAnimation.PlayAnimation(quest.Gems, gem: true);
-        }
+            (IconDoneQuestEvent.Active, TextRewardQuestEvent.Active) = (true, false);
+            SceneReferences.Instance.PlayOneShotTargetAudio(Sounds.MissionComplete);
+        })
+        .OnComplete(() => Shrink(show));
 
-        ShowNext();
-    });
+    private void Shrink(Show show) => QuestEventPopup.ScaleTo(0.4f, show.Times.timeFadeOutQuestEventPopup)
+        .Eased(show.Times.FadeOutEase).RealTime().Delayed(show.Times.timeDelayFadeOutQuestEventPopup)
+        .OnComplete(() =>
+        {
+            if (show.Pays)
+            {
+                GemCollectionAnimation.PlayAnimation(show.Gems, gem: true);
+            }
+
+            QuestEventPopup.LocalScale = Vector3.Zero;
+            ShowNext();
+        });
+
+    private sealed record Show(string Quest, int Gems, QuestPopupTimes Times, bool Pays);
 }

@@ -3,9 +3,11 @@ namespace Durvane;
 // The overlays and indicators that all screens share.
 public sealed partial class UIManager
 {
-    private const float TimeFadeTransitionScreen = 0.3f;
     private const int FreeGemClaims = 2;
 
+    private static readonly CurrentUI[] BadgedTabs = [CurrentUI.Upgrade, CurrentUI.Shop, CurrentUI.Gacha];
+
+    private readonly float _timeFadeTransitionScreen = 0.3f;
     private List<ButtonAnimation>? _buttonRewardAds;
 
     public PointingHand ClickHereAnimation { get; }
@@ -13,8 +15,13 @@ public sealed partial class UIManager
     /// <summary>Where the coins that drop in a battle fly to.</summary>
     public Widget TransformTargetCoinCollect => StateReferences.Battle.CoinCounter;
 
+    /// <summary>The badges of <see cref="BadgedTabs"/>.</summary>
+    private Widget[] NoticeIcons { get; }
+
+    private QuestPopup QuestEventPlaceHolder { get; }
+
     /// <summary>Runs <paramref name="callback"/> behind a black screen. A fade that is still darkening is dropped for the new one.</summary>
-    public void FadeScreenAnimation(Action callback) => FadeScreenAnimationCustomTime(callback, 0, TimeFadeTransitionScreen);
+    public void FadeScreenAnimation(Action callback) => FadeScreenAnimationCustomTime(callback, 0, _timeFadeTransitionScreen);
 
     /// <param name="callback">Runs at full black.</param>
     /// <param name="time">Seconds that the screen then stays black.</param>
@@ -26,15 +33,14 @@ public sealed partial class UIManager
     public void UpdateNoticeIcon()
     {
         var (data, inEvent) = (SceneReferences.DataManager.Data, SceneReferences.Game.PlayEvent);
-        _navigationBar.ShowBadge(CurrentUI.Upgrade, inEvent ? CanEvolveInEvent() : CanEvolve(data));
-        _navigationBar.ShowBadge(CurrentUI.Shop, data.CurrentGemGetByRewardAds < FreeGemClaims);
-        _navigationBar.ShowBadge(
-            CurrentUI.Gacha, (!inEvent && SummonOffer.OneCard.IsAffordable) || SummonOffer.OneSkill.IsAffordable);
+        ShowBadge(CurrentUI.Upgrade, inEvent ? CanEvolveInEvent() : CanEvolve(data));
+        ShowBadge(CurrentUI.Shop, data.CurrentGemGetByRewardAds < FreeGemClaims);
+        ShowBadge(CurrentUI.Gacha, (!inEvent && SummonOffer.OneCard.IsAffordable) || SummonOffer.OneSkill.IsAffordable);
     }
 
-    public void DisableNoticeIconNavigationUpgrade() => _navigationBar.ShowBadge(CurrentUI.Upgrade, false);
+    public void DisableNoticeIconNavigationUpgrade() => ShowBadge(CurrentUI.Upgrade, false);
 
-    public void DisableNoticeIconNavigationShop() => _navigationBar.ShowBadge(CurrentUI.Shop, false);
+    public void DisableNoticeIconNavigationShop() => ShowBadge(CurrentUI.Shop, false);
 
     /// <summary>Shows the pointing hand on a target or hides it. With <paramref name="setChildren"/> it hides with its target.</summary>
     public void SetActiveClickHereAnimation(Widget? target, bool active, bool setChildren) =>
@@ -44,7 +50,7 @@ public sealed partial class UIManager
 
     /// <summary>Celebrates a finished quest and then flies its gems into the header.</summary>
     public void PlayClaimQuestEventAnimation(EventQuestConfig eventQuestConfig) =>
-        _questEventPopup.Celebrate(eventQuestConfig.GetNameMission(), eventQuestConfig.GemReward);
+        QuestEventPlaceHolder.Celebrate(eventQuestConfig.GetNameMission(), eventQuestConfig.GemReward);
 
     /// <summary>Shows on every free-reward button whether it takes a ticket or an ad.</summary>
     public void ReloadButtonGetRewardAds()
@@ -70,6 +76,10 @@ public sealed partial class UIManager
 
     private static bool CanEvolveInEvent() =>
         SceneReferences.DataManager.AbleEvolveAgeEvent() && SceneReferences.DataManager.GetCurrentAgeEvent() < GameLimits.EventAges - 1;
+
+    // The highlighted tab never shows its badge.
+    private void ShowBadge(CurrentUI tab, bool shown) =>
+        NoticeIcons[Array.IndexOf(BadgedTabs, tab)].Active = shown && tab != _navigationBar.CurrentUI;
 
     private void ShowBars(bool shown) => (_navigationBar.Active, _header.Bar.Active) = (shown, shown);
 }

@@ -7,12 +7,13 @@ public sealed partial class UIManager : Node, IUpdate, IFixedUpdate, ILateUpdate
     private readonly HeaderUI _header;
     private readonly ScreenFade _fadeTransitionScreen;
     private readonly HealthAlarm _flashHealthAlarm;
-    private readonly QuestPopup _questEventPopup;
 
     public UIManager(StateUIReferences states, InterfaceLayers layers, HeaderUI header, NavigationBar navigationBar)
     {
         (StateReferences, _header, _navigationBar) = (states, header, navigationBar);
-        _questEventPopup = layers.Popups.Add(new QuestPopup(layers.Rewards.Add(new CurrencyCollectAnimation(header))).Hidden());
+        NoticeIcons = [.. BadgedTabs.Select(navigationBar.BadgeOf)];
+        var questGems = layers.Rewards.Add(new CurrencyCollectAnimation(header));
+        QuestEventPlaceHolder = layers.Popups.Add(new QuestPopup(questGems).Hidden());
         ClickHereAnimation = layers.Rewards.Add(new PointingHand().Hidden());
         _flashHealthAlarm = layers.Overlays.Add(new HealthAlarm().Hidden());
         _fadeTransitionScreen = layers.Overlays.Add(new ScreenFade().Hidden());
@@ -32,6 +33,7 @@ public sealed partial class UIManager : Node, IUpdate, IFixedUpdate, ILateUpdate
 
     public void LoadState()
     {
+        QuestEventPlaceHolder.PayWhatIsOwed();
         CurrentState = StartingState;
         CurrentState.EnterState(this);
     }
@@ -67,7 +69,7 @@ public sealed partial class UIManager : Node, IUpdate, IFixedUpdate, ILateUpdate
 
         if (Scene.Input.WasPressed(Key.F5))
         {
-            _questEventPopup.Rehearse("Test Mission", 450);
+            QuestEventPlaceHolder.Rehearse("Test Mission", 450);
         }
     }
 

@@ -4,11 +4,14 @@ namespace Durvane;
 public abstract class UIStateBase : Widget
 {
     /// <summary>Game seconds since the screen was last entered.</summary>
-    public float ElapsedTime { get; private set; }
+    protected float elapsedTime;
 
-    public virtual void EnterState(UIManager stateMachine) => ElapsedTime = 0;
+    /// <summary>The manager that entered the screen last.</summary>
+    protected UIManager? _uiManager;
 
-    public virtual void UpdateState() => ElapsedTime += Time.Delta;
+    public virtual void EnterState(UIManager stateMachine) => (_uiManager, elapsedTime) = (stateMachine, 0);
+
+    public virtual void UpdateState() => elapsedTime += Time.Delta;
 
     public virtual void FixedUpdateState()
     {

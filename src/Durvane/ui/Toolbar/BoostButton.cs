@@ -3,7 +3,10 @@ namespace Durvane;
 /// <summary>The speed boost of every kind of battle: a countdown for an ad or a ticket, or a free switch once it is owned.</summary>
 public sealed class BoostButton : ChunkyButton
 {
-    private readonly Widget _timedLook;
+    /// <summary>The timed boost's look, then the permanent one's.</summary>
+    private readonly Widget[] _boostSpeedCheckPurchase;
+
+    private readonly Widget _price;
     private readonly Label _textBoostSpeedGame;
     private readonly Label _textBoostSpeedGameForever;
     private BoostCaptions _captions = BoostCaptions.Battle;
@@ -13,11 +16,13 @@ public sealed class BoostButton : ChunkyButton
         : base(Theme.Purple)
     {
         this.At(Anchor.TopRight, -146, -228, 232, 116).Named("Boost").Hidden();
-        _timedLook = Add(new Widget());
-        _textBoostSpeedGame = _timedLook.Add(Kit.Text(BoostCaptions.Normal, 48).Inset(22, 10, 18, 22));
+        var timedLook = Add(new Widget());
+        _textBoostSpeedGame = timedLook.Add(Kit.Text(BoostCaptions.Normal, 48).Inset(22, 10, 18, 22));
         _textBoostSpeedGameForever = Content.Add(Kit.Text(BoostCaptions.Normal, 48));
-        AdsIcon = _timedLook.Add(Kit.Icon(Icons.Ads).At(Anchor.BottomLeft, 14, 8, 62, 62));
-        TicketIcon = _timedLook.Add(Kit.Icon(Icons.Ticket).At(Anchor.BottomLeft, 14, 8, 62, 62).Hidden());
+        _boostSpeedCheckPurchase = [timedLook, _textBoostSpeedGameForever];
+        _price = timedLook.Add(new Widget());
+        AdsIcon = _price.Add(Kit.Icon(Icons.Ads).At(Anchor.BottomLeft, 14, 8, 62, 62));
+        TicketIcon = _price.Add(Kit.Icon(Icons.Ticket).At(Anchor.BottomLeft, 14, 8, 62, 62).Hidden());
         OnPress(() => SceneReferences.Game.OnClickBoostSpeedGame());
     }
 
@@ -28,8 +33,9 @@ public sealed class BoostButton : ChunkyButton
     /// <summary>Takes on the look for a new battle, and speeds it up if a boost is still running.</summary>
     public void BeginBattle(BoostCaptions captions)
     {
-        _captions = captions;
-        (_timedLook.Active, _textBoostSpeedGameForever.Active) = (!Data.BoostSpeedForever, Data.BoostSpeedForever);
+        (_captions, _price.Active) = (captions, true);
+        _boostSpeedCheckPurchase[0].Active = !Data.BoostSpeedForever;
+        _boostSpeedCheckPurchase[1].Active = Data.BoostSpeedForever;
         (_textBoostSpeedGame.Text, _textBoostSpeedGameForever.Text) = (captions.Idle, BoostCaptions.Normal);
         if (Data.BoostSpeedGame)
         {
@@ -40,7 +46,7 @@ public sealed class BoostButton : ChunkyButton
     public void SpeedUp()
     {
         ShowTimeLeft();
-        _textBoostSpeedGameForever.Text = BoostCaptions.Fast;
+        (_textBoostSpeedGameForever.Text, _price.Active) = (BoostCaptions.Fast, false);
         SetSpeed(boosted: true);
     }
 
@@ -61,7 +67,7 @@ public sealed class BoostButton : ChunkyButton
         Data.BoostSpeedGameTime -= Time.RealDelta;
         if (Data.BoostSpeedGameTime <= 0)
         {
-            (_textBoostSpeedGame.Text, Data.BoostSpeedGame) = (_captions.Expired, false);
+            (_textBoostSpeedGame.Text, _price.Active, Data.BoostSpeedGame) = (_captions.Expired, true, false);
             SceneReferences.DataManager.SaveData();
             SlowDown();
         }

@@ -7,9 +7,10 @@ public sealed partial class ToolBarInGame
     private const float ExtraFoodSeconds = 50;
 
     private DateTime _timeStartBattle;
+    private bool _isTakeFoodByAdsReward;
 
     /// <summary>Whether extra food has been granted in this battle.</summary>
-    public bool GetFoodRewardInBattle { get; private set; }
+    public bool GetFoodRewardInBattle => _isTakeFoodByAdsReward;
 
     private static int ExtraFood =>
         (int)MathF.Ceiling(Game.GetStatFoodProductionAndCastleHealth().CurrentFoodProduction * ExtraFoodSeconds);
@@ -20,7 +21,7 @@ public sealed partial class ToolBarInGame
     public bool WatchAdsGetFood()
     {
         DataManager.AbleGetFoodByRewardAds();
-        if (GetFoodRewardInBattle || !IsExtraFoodLeftToday || !Game.GameBegin || Game.EndGame)
+        if (_isTakeFoodByAdsReward || !IsExtraFoodLeftToday || !Game.GameBegin || Game.EndGame)
         {
             return false;
         }
@@ -33,7 +34,7 @@ public sealed partial class ToolBarInGame
     private void OfferExtraFood()
     {
         DataManager.AbleGetFoodByRewardAds();
-        (_timeStartBattle, GetFoodRewardInBattle) = (Time.Now, false);
+        (_timeStartBattle, _isTakeFoodByAdsReward) = (Time.Now, false);
         _textFoodGetByAdsReward.Text = $"+{ExtraFood}";
         _watchAdsAddFood.Active = _tutSpawnUnit != StatusTutorial.NotDone && IsExtraFoodLeftToday && !Game.DungeonBattle;
     }
@@ -41,7 +42,7 @@ public sealed partial class ToolBarInGame
     private void GrantExtraFood()
     {
         TrackingEvent.GetRewardFood((Time.Now - _timeStartBattle).TotalSeconds.ToString(), DataManager.Data.CurrentBattle.ToString());
-        (GetFoodRewardInBattle, _watchAdsAddFood.Active) = (true, false);
+        (_isTakeFoodByAdsReward, _watchAdsAddFood.Active) = (true, false);
         DataManager.Data.CurrentFoodGetByRewardAds++;
         DataManager.SaveData();
         DataManager.Dates.Stamp(PreferenceKeys.LastTimeGetFoodReward);

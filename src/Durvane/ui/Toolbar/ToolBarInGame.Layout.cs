@@ -7,7 +7,12 @@ public sealed partial class ToolBarInGame
     /// <summary>How far the panel reaches down, to fill the strip behind the banner.</summary>
     private const float Skirt = 260;
 
-    private static readonly BoxSprite[] CardFaces = [Theme.Blue, Theme.Green, Theme.Orange];
+    private static readonly BoxSprite[] CardFaces =
+    [
+        UnitCard.FaceOf(Constant.FirstUnitInnerColor, Constant.FirstUnitColor),
+        UnitCard.FaceOf(Constant.SecondUnitInnerColor, Constant.SecondUnitColor),
+        UnitCard.FaceOf(Constant.ThirdUnitInnerColor, Constant.ThirdUnitColor),
+    ];
 
     private readonly UnitCard[] _cards;
     private readonly SkillButton[] _buttonSkills;

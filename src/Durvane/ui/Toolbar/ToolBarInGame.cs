@@ -78,6 +78,12 @@ public sealed partial class ToolBarInGame : Widget, IUpdate
     public void SetupSkill(int index, DataManager dataManager, ScriptableActiveSkillsConfig scriptableActiveSkillsConfig) =>
         _buttonSkills[index].Show(dataManager.Data.CurrentSkillSlot[index], scriptableActiveSkillsConfig);
 
+    public void CheckAbleClickCardOne() => _cards[0].CheckAbleClick(_amountFood);
+
+    public void CheckAbleClickCardTwo() => _cards[1].CheckAbleClick(_amountFood);
+
+    public void CheckAbleClickCardThree() => _cards[2].CheckAbleClick(_amountFood);
+
     public void UpdateFoodProductionDuration(float foodPerSecond) => _durationFoodProduction = foodPerSecond;
 
     public int GetAmountUnitOneSpawn() => _cards[0].Total;
@@ -100,10 +106,9 @@ public sealed partial class ToolBarInGame : Widget, IUpdate
             ProduceFood();
         }
 
-        foreach (var card in _cards)
-        {
-            card.CheckAbleClick(_amountFood);
-        }
+        CheckAbleClickCardOne();
+        CheckAbleClickCardTwo();
+        CheckAbleClickCardThree();
     }
 
     // Outside zombie rush, the first timeline's food costs hold everywhere.

@@ -14,6 +14,7 @@ public sealed class PointingHand : Widget, ILateUpdate
     private readonly Widget _wrist;
     private readonly Image _glove;
     private readonly Image _ripple;
+    private Widget? _cacheTargetHand;
     private bool _hidesWithTarget;
     private float _phase;
 
@@ -27,13 +28,13 @@ public sealed class PointingHand : Widget, ILateUpdate
         _glove = _wrist.Add(Kit.Icon(Icons.Hand).At(22, -100, 220, 220));
     }
 
-    public Widget? Target { get; private set; }
+    public Widget? Target => _cacheTargetHand;
 
     /// <summary>Null puts the hand away.</summary>
     public void PointAt(Widget? target, bool hidesWithTarget)
     {
         _phase = target == Target ? _phase : 0;
-        (Target, _hidesWithTarget, Active) = (target, hidesWithTarget, target is not null);
+        (_cacheTargetHand, _hidesWithTarget, Active) = (target, hidesWithTarget, target is not null);
         BringToFront();
         Follow();
     }

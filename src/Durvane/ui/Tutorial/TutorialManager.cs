@@ -3,36 +3,48 @@ namespace Durvane;
 /// <summary>The seven steps of the first-run tutorial, each stored under its own name. Complete a step only while it is open.</summary>
 public sealed class TutorialManager
 {
+    public StatusTutorial ClickBattle;
+    public StatusTutorial ClickSpawnUnit;
+
+    /// <summary>Open the Upgrade tab.</summary>
+    public StatusTutorial ClickUpgrade;
+
+    /// <summary>Buy a food or castle level.</summary>
+    public StatusTutorial ClickUpgradeLevel;
+
+    /// <summary>Receive the coins of the first battle.</summary>
+    public StatusTutorial GetRewardAfterDoneBattle;
+
+    public StatusTutorial ClickShop;
+    public StatusTutorial ClickGetFreeCoinRewardAds;
+
     private readonly Preferences _preferences;
 
     public TutorialManager(Preferences preferences)
     {
         _preferences = preferences;
-        ClickBattle = VerifyData(nameof(ClickBattle), StatusTutorial.NotDone);
-        ClickSpawnUnit = VerifyData(nameof(ClickSpawnUnit), StatusTutorial.NotDone);
-        ClickUpgrade = VerifyData(nameof(ClickUpgrade), StatusTutorial.Lock);
-        ClickUpgradeLevel = VerifyData(nameof(ClickUpgradeLevel), StatusTutorial.Lock);
-        GetRewardAfterDoneBattle = VerifyData(nameof(GetRewardAfterDoneBattle), StatusTutorial.Lock);
-        ClickShop = VerifyData(nameof(ClickShop), StatusTutorial.Lock);
-        ClickGetFreeCoinRewardAds = VerifyData(nameof(ClickGetFreeCoinRewardAds), StatusTutorial.Lock);
+        VerifyData(ref ClickBattle, nameof(ClickBattle), StatusTutorial.NotDone);
+        VerifyData(ref ClickSpawnUnit, nameof(ClickSpawnUnit), StatusTutorial.NotDone);
+        VerifyData(ref ClickUpgrade, nameof(ClickUpgrade), StatusTutorial.Lock);
+        VerifyData(ref ClickUpgradeLevel, nameof(ClickUpgradeLevel), StatusTutorial.Lock);
+        VerifyData(ref GetRewardAfterDoneBattle, nameof(GetRewardAfterDoneBattle), StatusTutorial.Lock);
+        VerifyData(ref ClickShop, nameof(ClickShop), StatusTutorial.Lock);
+        VerifyData(ref ClickGetFreeCoinRewardAds, nameof(ClickGetFreeCoinRewardAds), StatusTutorial.Lock);
     }
 
-    public StatusTutorial ClickBattle { get; private set; }
+    public StatusTutorial StatusTutClickBattle() => ClickBattle;
 
-    public StatusTutorial ClickSpawnUnit { get; private set; }
+    public StatusTutorial StatusTutClickSpawnUnit() => ClickSpawnUnit;
 
-    /// <summary>Open the Upgrade tab.</summary>
-    public StatusTutorial ClickUpgrade { get; private set; }
+    public StatusTutorial StatusTutClickUpgrade() => ClickUpgrade;
 
-    /// <summary>Buy a food or castle level.</summary>
-    public StatusTutorial ClickUpgradeLevel { get; private set; }
+    public StatusTutorial StatusTutClickUpgradeLevel() => ClickUpgradeLevel;
 
-    /// <summary>Receive the coins of the first battle.</summary>
-    public StatusTutorial GetRewardAfterDoneBattle { get; private set; }
+    public StatusTutorial StatusTutGetRewardAfterDoneBattle() => GetRewardAfterDoneBattle;
 
-    public StatusTutorial ClickShop { get; private set; }
+    public StatusTutorial StatusTutClickShop() => ClickShop;
 
-    public StatusTutorial ClickGetFreeCoinRewardAds { get; private set; }
+    public StatusTutorial StatusTutClickGetFreeCoinRewardAds() => ClickGetFreeCoinRewardAds;
 
     public void ClickBattleDone()
     {
@@ -80,8 +92,8 @@ public sealed class TutorialManager
         Store(nameof(ClickUpgradeLevel), ClickUpgradeLevel);
     }
 
-    private StatusTutorial VerifyData(string nameData, StatusTutorial defaultData) =>
-        _preferences.HasKey(nameData) ? (StatusTutorial)_preferences.GetInt(nameData) : Store(nameData, defaultData);
+    public void VerifyData(ref StatusTutorial data, string nameData, StatusTutorial defaultData) =>
+        data = _preferences.HasKey(nameData) ? (StatusTutorial)_preferences.GetInt(nameData) : Store(nameData, defaultData);
 
     private StatusTutorial Store(string step, StatusTutorial status)
     {

@@ -8,6 +8,8 @@ public sealed partial class DungeonUIState
     private readonly RushPoster _poster;
     private readonly RushStagePopup _beginZombieRushPopup;
     private readonly ResultFrame _victoryPopup;
+    private readonly Label _gemRewardZombieRushInVictoryPopup;
+    private readonly ChunkyButton _battleDungeonZombieRush;
     private readonly CurrencyCollectAnimation _gemCollectAnimation;
     private readonly SpineAnimationControl _spineAnimationBeginBattle;
 
@@ -22,10 +24,14 @@ public sealed partial class DungeonUIState
     private readonly StageTrail _trail = new(GameLimits.ZombieRushStages, spacing: 92, size: 64);
 
     private readonly Widget _runHud = new Widget { Alpha = 0 }.Hidden();
+    private readonly ChunkyButton _openBeginZombieRushPopup = new ChunkyButton(Theme.Green, "Enter", 78).Named("Zombie rush");
+    private readonly ChunkyButton _openSurrenderBtn = new ChunkyButton(Theme.Red, Icons.WhiteFlag).Named("Surrender");
+    private readonly ChunkyButton _collectVictoryButton = new ChunkyButton(Theme.Green, "Collect", 66).Named("Collect");
     private readonly Slider _progressDungeonHolder = Kit.Bar("#7BE33E");
     private readonly Label _textProgressKillUnit = Kit.Text("", 42).Named("Kills");
 
-    public DungeonUIState(InterfaceLayers layers, HeaderUI header, ToolBarInGame toolBar, BoostButton boostButton, ZombieRushConfig config)
+    public DungeonUIState(
+        InterfaceLayers layers, HeaderUI header, ToolBarInGame toolBar, BoostButton boostButton, ZombieRushConfig config)
     {
         (_config, _toolBar, _boostSpeedGame) = (config, toolBar, boostButton);
         this.With(_uiAnimOpenState, _uiAnimOutBattle, _uiAnimInBattle, _dungeonUIStateObject, _runHud);
@@ -36,10 +42,13 @@ public sealed partial class DungeonUIState
         _spineAnimationBeginBattle = Add(CrossedSwords.Create());
 
         _beginZombieRushPopup = layers.Popups.Add(new RushStagePopup(_poster.Portraits));
-        _beginZombieRushPopup.StartButton.OnPress(AskForRun);
+        _beginZombieRushPopup.StageChosen +=
+            stage => (currentLevelLevelZombieRush, currentSubSubLevelZombieRush) = (stage.Level, stage.SubLevel);
+        _battleDungeonZombieRush = _beginZombieRushPopup.StartButton;
+        _battleDungeonZombieRush.OnPress(AskForRun);
         _victoryPopup = layers.Popups.Add(new ResultFrame(UIOverlayType.Victory, height: 570).Named("Zombie rush victory"));
-        _victoryPopup.Card.Add(new ChunkyButton(Theme.Green, "Collect", 66).Shining(560).At(Anchor.Bottom, 0, 134, 560, 164))
-            .Named("Collect").OnPress(CollectGems);
+        _victoryPopup.Card.Add(_collectVictoryButton.Shining(560).At(Anchor.Bottom, 0, 134, 560, 164)).OnPress(CollectGems);
+        _gemRewardZombieRushInVictoryPopup = _victoryPopup.Prize;
         _gemCollectAnimation = layers.Rewards.Add(new CurrencyCollectAnimation(header));
     }
 
@@ -58,8 +67,8 @@ public sealed partial class DungeonUIState
             Kit.Well().At(Anchor.BottomLeft, 206, 124, 330, 156).With(
                 Kit.Text("Runs left today", 32).Colored(Theme.Muted).Across(Anchor.Top, -32, 44, 12),
                 _amountKeyZombieRush.Across(Anchor.Bottom, 56, 92, 12)));
-        _enableZombieRushTab.Add(new ChunkyButton(Theme.Green, "Enter", 78).Shining(560).At(Anchor.BottomRight, -320, 124, 560, 164))
-            .Named("Zombie rush").OnPress(OpenBeginDungeonPopup);
+        _enableZombieRushTab.Add(_openBeginZombieRushPopup.Shining(560).At(Anchor.BottomRight, -320, 124, 560, 164))
+            .OnPress(OpenBeginDungeonPopup);
 
         _disableZombieRushTab.With(
             Kit.Icon(Icons.Lock).At(Anchor.Left, 150, 6, 190, 190),
@@ -70,10 +79,10 @@ public sealed partial class DungeonUIState
 
     private void LayOutHud()
     {
-        _uiAnimInBattle.Animated(_runHud, AnimationUIType.FadeOnly).Add(_progressDungeonHolder.At(Anchor.TopLeft, 470, -88, 700, 78)).With(
+        _uiAnimInBattle.Animated(_runHud, AnimationUIType.FadeOnly);
+        _runHud.Add(_progressDungeonHolder.At(Anchor.TopLeft, 470, -88, 700, 78)).With(
             _textProgressKillUnit.Inset(24, 0, 24, 0),
             Kit.Icon(Icons.ZombieHead).At(Anchor.Left, -34, 0, 116, 116));
-        _runHud.Add(new ChunkyButton(Theme.Red, Icons.WhiteFlag).At(Anchor.TopRight, -92, -88, 124, 128))
-            .Named("Surrender").OnPress(Surrender);
+        _runHud.Add(_openSurrenderBtn.At(Anchor.TopRight, -92, -88, 124, 128)).OnPress(Surrender);
     }
 }

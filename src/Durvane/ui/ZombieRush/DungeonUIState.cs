@@ -8,14 +8,16 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
     /// <summary>Real seconds for which the opening fanfare has the stage.</summary>
     private const float MusicDelay = 2;
 
+    private int currentLevelLevelZombieRush;
+    private int currentSubSubLevelZombieRush;
     private int _targetProgress;
     private int _currentProgress;
     private float _unpaidGems;
 
     /// <summary>The chosen level, which is the bracket's index.</summary>
-    public int CurrentLevelZombieRush => Stage.Level;
+    public int CurrentLevelZombieRush => currentLevelLevelZombieRush;
 
-    public int CurrentSubLevelZombieRush => Stage.SubLevel;
+    public int CurrentSubLevelZombieRush => currentSubSubLevelZombieRush;
 
     public int GetEnemyKillZombieRush => _currentProgress;
 
@@ -25,7 +27,7 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
 
     private static DataManager DataManager => SceneReferences.DataManager;
 
-    private RushStage Stage => _beginZombieRushPopup.Chosen;
+    private RushStage Stage => RushStage.Of(currentLevelLevelZombieRush, currentSubSubLevelZombieRush);
 
     private AudioClip Music => _config.ZombieRushBrackets[Stage.Level].PlayerAge.SoundBackground;
 
@@ -80,7 +82,11 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
 
     public void KillUnit(UnitOrder order)
     {
-        _currentProgress = Math.Min(_currentProgress + 1, _targetProgress);
+        if (++_currentProgress >= _targetProgress)
+        {
+            SceneReferences.Constant.EventOnKillUnit.RemoveListener(KillUnit);
+        }
+
         ShowKills();
     }
 
@@ -96,7 +102,8 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
         if (victory)
         {
             RecordVictory();
-            (_victoryPopup.Subtitle.Text, _victoryPopup.Prize.Text) = ($"Stage {Stage} survived!", $"<sprite name=\"Gem\"> {_unpaidGems}");
+            _victoryPopup.Subtitle.Text = $"Stage {Stage} survived!";
+            _gemRewardZombieRushInVictoryPopup.Text = $"<sprite name=\"Gem\"> {_unpaidGems}";
             ShowVictory(true);
             _victoryPopup.PlayAnimationFadeIn();
         }

@@ -11,8 +11,9 @@ public readonly record struct RushStage(int Index)
 
     public float GemReward => MathF.Ceiling(50 + (Index - 1) * 0.5f);
 
-    public static RushStage Furthest(DataGame data) =>
-        new(data.CurrentSubLevelZombieRush + data.CurrentLevelZombieRush * GameLimits.ZombieRushStages);
+    public static RushStage Of(int level, int subLevel) => new(subLevel + level * GameLimits.ZombieRushStages);
+
+    public static RushStage Furthest(DataGame data) => Of(data.CurrentLevelZombieRush, data.CurrentSubLevelZombieRush);
 
     public override string ToString() => $"{Level + 1}-{SubLevel + 1}";
 }

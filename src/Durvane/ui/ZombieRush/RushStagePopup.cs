@@ -10,11 +10,14 @@ public sealed class RushStagePopup : Widget
     private readonly StepButton _buttonPreviousDifficultBattle;
     private readonly StepButton _buttonNextDifficultBattle;
     private readonly StageTrail _trail;
+    private readonly ChunkyButton _closeBeginZombieRushPopup;
+    private RushStage _chosen;
 
     public RushStagePopup(IReadOnlyList<Sprite> zombies)
     {
         _frame = Add(new PopupFrame("Choose a stage", 960, 1120, Theme.Purple));
-        _frame.AddCloseButton("Close stage").OnTap(() => Active = false);
+        _closeBeginZombieRushPopup = _frame.AddCloseButton("Close stage");
+        _closeBeginZombieRushPopup.OnTap(() => Active = false);
         var body = _frame.Body;
 
         body.Add(new Image(new BoxSprite(Theme.Outlined("#2B2260", "#3F7F78", 32))).Across(Anchor.Top, -160, 310)).With(
@@ -24,21 +27,23 @@ public sealed class RushStagePopup : Widget
         _textDifficultInPopup = body.Add(Kit.Text("", 104).At(Anchor.Top, 0, -404, 340, 130).Named("Stage"));
         _buttonPreviousDifficultBattle =
             body.Add(new StepButton(pointsLeft: true).At(Anchor.Top, -260, -408, 128, 132).Named("Previous stage"));
-        _buttonNextDifficultBattle = body.Add(new StepButton(pointsLeft: false).At(Anchor.Top, 260, -408, 128, 132).Named("Next stage"));
-        _buttonPreviousDifficultBattle.OnTap(() => Choose(Chosen.Index - 1));
-        _buttonNextDifficultBattle.OnTap(() => Choose(Chosen.Index + 1));
+        _buttonNextDifficultBattle =
+            body.Add(new StepButton(pointsLeft: false).At(Anchor.Top, 260, -408, 128, 132).Named("Next stage"));
+        _buttonPreviousDifficultBattle.OnTap(() => Choose(_chosen.Index - 1));
+        _buttonNextDifficultBattle.OnTap(() => Choose(_chosen.Index + 1));
         _trail = body.Add(new StageTrail(GameLimits.ZombieRushStages, spacing: 88, size: 64).Across(Anchor.Top, -538, 0));
 
         var facts = body.Add(new Row(24).Across(Anchor.Bottom, 284, 176));
         _gemRewardZombieRush = AddFact(facts, "Reward");
         _textAmountKeyPopupZombieRush = AddFact(facts, "Runs left today");
-        StartButton = body.Add(new ChunkyButton(Theme.Green, "", 66).Shining(600).At(Anchor.Bottom, 0, 82, 600, 160).Named("Start run"));
+        StartButton = body.Add(new ChunkyButton(Theme.Green, "", 66).Shining(600).At(Anchor.Bottom, 0, 82, 600, 160))
+            .Named("Start run");
         Active = false;
     }
 
-    public ChunkyButton StartButton { get; }
+    public event Action<RushStage>? StageChosen;
 
-    public RushStage Chosen { get; private set; }
+    public ChunkyButton StartButton { get; }
 
     private static DataGame Data => SceneReferences.DataManager.Data;
 
@@ -62,11 +67,12 @@ public sealed class RushStagePopup : Widget
     private void Choose(int index)
     {
         var furthest = RushStage.Furthest(Data);
-        Chosen = new RushStage(Math.Clamp(index, 0, furthest.Index));
-        _textDifficultInPopup.Text = Chosen.ToString();
-        _gemRewardZombieRush.Text = $"<size=85><voffset=-0.05em><sprite name=\"Gem\"></voffset></size> {Chosen.GemReward}";
-        _buttonPreviousDifficultBattle.ShowEnabled(Chosen.Index > 0);
-        _buttonNextDifficultBattle.ShowEnabled(Chosen.Index < furthest.Index);
-        _trail.Show(Chosen.SubLevel, Chosen.Level < furthest.Level ? GameLimits.ZombieRushStages : furthest.SubLevel);
+        _chosen = new RushStage(Math.Clamp(index, 0, furthest.Index));
+        StageChosen?.Invoke(_chosen);
+        _textDifficultInPopup.Text = _chosen.ToString();
+        _gemRewardZombieRush.Text = $"<size=85><voffset=-0.05em><sprite name=\"Gem\"></voffset></size> {_chosen.GemReward}";
+        _buttonPreviousDifficultBattle.ShowEnabled(_chosen.Index > 0);
+        _buttonNextDifficultBattle.ShowEnabled(_chosen.Index < furthest.Index);
+        _trail.Show(_chosen.SubLevel, _chosen.Level < furthest.Level ? GameLimits.ZombieRushStages : furthest.SubLevel);
     }
 }
