@@ -37,14 +37,16 @@ internal static class BattlefieldLayout
 
     private static void LetLayersMeet(PhysicsWorld physics)
     {
-        physics.LetMeet(BattleLayers.OwnBody, BattleLayers.OwnBody, BattleLayers.EnemyBody, BattleLayers.EnemyCastle, BattleLayers.Wall);
+        physics.LetMeet(
+            BattleLayers.OwnBody, BattleLayers.OwnBody, BattleLayers.EnemyBody, BattleLayers.EnemyCastle, BattleLayers.Wall);
         physics.LetMeet(BattleLayers.EnemyBody, BattleLayers.EnemyBody, BattleLayers.OwnCastle, BattleLayers.Wall);
         physics.LetMeet(BattleLayers.OwnPush, BattleLayers.OwnPush);
         physics.LetMeet(BattleLayers.EnemyPush, BattleLayers.EnemyPush);
     }
 
     private static GameScenario Scenario(ScenarioSheet sheet, EntityFactory factory) => new(
-        [.. sheet.Waves.Select(wave => new EntityWave([.. wave.Select(row => new EntitySpawnSequence(factory, row.Type, row.Amount, row.Cooldown))]))],
+        [.. sheet.Waves.Select(wave => new EntityWave(
+            [.. wave.Select(row => new EntitySpawnSequence(factory, row.Type, row.Amount, row.Cooldown))]))],
         sheet.Cycles, sheet.CycleSpeedUp, sheet.LoopCooldownTime, sheet.SpawnTime);
 
     /// <summary>Under siege, fighters appear beside the gate and archers out on the flanks.</summary>

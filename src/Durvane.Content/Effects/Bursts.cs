@@ -8,13 +8,15 @@ internal static class Bursts
     public static readonly Color Ember = "#FF6A1F";
     public static readonly Color Blaze = "#FFE45C";
 
-    public static Emitter Flash(Color color, float radius, float seconds = 0.18f) => Single(ParticleShape.Glow, color, radius, seconds);
+    public static Emitter Flash(Color color, float radius, float seconds = 0.18f) =>
+        Single(ParticleShape.Glow, color, radius, seconds);
 
     public static Emitter Glint(Color color, float radius) => Single(ParticleShape.Star, color, radius, 0.2f) with { Spin = 200 };
 
     /// <summary>A shock wave along the ground.</summary>
     public static Emitter Ring(Color color, float radius, float seconds = 0.35f) =>
-        Single(ParticleShape.GroundRing, color, radius, seconds) with { Radius = (0, radius * 0.65f, radius), EndColor = color.WithAlpha(0) };
+        Single(ParticleShape.GroundRing, color, radius, seconds)
+            with { Radius = (0, radius * 0.65f, radius), EndColor = color.WithAlpha(0) };
 
     /// <summary>A mark on the ground that fades.</summary>
     public static Emitter Stain(Color color, float radius, float seconds) =>

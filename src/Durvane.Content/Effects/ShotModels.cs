@@ -5,7 +5,8 @@ namespace Durvane.Content;
 /// <summary>The projectiles, oversized so that they can be followed across the field.</summary>
 internal static class ShotModels
 {
-    public static readonly Model Stone = new("Sling stone", shape => shape.Ball(Rock, Vector3.Zero, new Vector3(0.2f, 0.18f, 0.24f), 6, faceted: true));
+    public static readonly Model Stone = new("Sling stone", shape => shape
+        .Ball(Rock, Vector3.Zero, new Vector3(0.2f, 0.18f, 0.24f), 6, faceted: true));
     public static readonly Model Arrow = Dart("Arrow", 0.5f, Steel, Linen);
     public static readonly Model Javelin = Dart("Javelin", 0.8f, Bronze, null);
     public static readonly Model Bolt = Dart("Bolt", 0.36f, Steel, Gold);
@@ -17,11 +18,13 @@ internal static class ShotModels
 
     public static readonly Model Shuriken = new("Shuriken", shape => shape.Slab(
         Steel,
-        [new(0.42f, 0), new(0.11f, 0.11f), new(0, 0.42f), new(-0.11f, 0.11f), new(-0.42f, 0), new(-0.11f, -0.11f), new(0, -0.42f), new(0.11f, -0.11f)],
+        [new(0.42f, 0), new(0.11f, 0.11f), new(0, 0.42f), new(-0.11f, 0.11f), new(-0.42f, 0),
+            new(-0.11f, -0.11f), new(0, -0.42f), new(0.11f, -0.11f)],
         0.07f));
 
     public static readonly Model Leaf = new("Leaf", shape => shape.Slab(
-        Paint.Glow("#8CE84A"), [new(-0.42f, 0), new(-0.15f, 0.22f), new(0.15f, 0.19f), new(0.46f, 0), new(0.15f, -0.19f), new(-0.15f, -0.22f)], 0.06f));
+        Paint.Glow("#8CE84A"),
+            [new(-0.42f, 0), new(-0.15f, 0.22f), new(0.15f, 0.19f), new(0.46f, 0), new(0.15f, -0.19f), new(-0.15f, -0.22f)], 0.06f));
 
     public static readonly Model Grenade = new("Grenade", shape => shape
         .Ball("#566B3C", Vector3.Zero, new Vector3(0.21f, 0.25f, 0.21f), 6)
@@ -32,7 +35,8 @@ internal static class ShotModels
         .Cone("#F0402E", new(0, 0, 0.2f), new(0, 0, 0.55f), 0.17f)
         .Cone("#F0402E", new(0, 0, -0.42f), new(0, 0, -0.05f), 0.28f, sides: 4));
 
-    public static readonly Model Laser = new("Laser bolt", shape => shape.Ball(Paint.Glow("#FFE0F0"), Vector3.Zero, new Vector3(0.1f, 0.1f, 0.55f), 6));
+    public static readonly Model Laser = new("Laser bolt", shape => shape
+        .Ball(Paint.Glow("#FFE0F0"), Vector3.Zero, new Vector3(0.1f, 0.1f, 0.55f), 6));
 
     public static readonly Model Acorn = new("Acorn", shape => shape
         .Ball("#D99A45", Vector3.Zero, new Vector3(0.18f, 0.18f, 0.25f), 6)

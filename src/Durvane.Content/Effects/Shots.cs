@@ -18,8 +18,10 @@ internal static class Shots
         Shot.Javelin => Arc(ShotModels.Javelin, height: 4),
         Shot.Shuriken => Spinning(ShotModels.Shuriken, secondsPerTurn: 0.18f),
         Shot.Bullet => new(MoveType.Cut, 7, null) { Effects = Gunfire() },
-        Shot.Cannonball => Arc(ShotModels.Cannonball, height: 3) with { Trail = ("#D8D4E6", 0.42f, 0.25f), Effects = [Flash(Blaze, 1.3f, 0.1f)] },
-        Shot.Grenade => Arc(ShotModels.Grenade, height: 7) with { Effects = [Stars(Blaze, 3, 1.5f).Raised(0.3f) with { Loops = true, Life = 0.2f }] },
+        Shot.Cannonball => Arc(ShotModels.Cannonball, height: 3)
+            with { Trail = ("#D8D4E6", 0.42f, 0.25f), Effects = [Flash(Blaze, 1.3f, 0.1f)] },
+        Shot.Grenade => Arc(ShotModels.Grenade, height: 7)
+            with { Effects = [Stars(Blaze, 3, 1.5f).Raised(0.3f) with { Loops = true, Life = 0.2f }] },
         Shot.Rocket => Straight(ShotModels.Rocket, 7.5f, Color.White, 0.36f) with
         {
             Effects = [Plume(Blaze, Ember, 0.2f, new(0, 0, -4)) with { Offset = new(0, 0, -0.4f) }],
@@ -31,7 +33,8 @@ internal static class Shots
         Shot.Bolt => Straight(ShotModels.Bolt, 11, Color.White, 0.16f),
         Shot.Spell => Straight(ShotModels.Orb(Arcane), 8, Arcane, 0.4f) with
         {
-            Effects = [Halo(Arcane.WithAlpha(0.6f), 0.6f), Stars(Color.White, 4, 1.5f) with { Loops = true, Life = 0.3f, Velocity = new(0, 0, -6) }],
+            Effects = [Halo(Arcane.WithAlpha(0.6f), 0.6f), Stars(Color.White, 4, 1.5f)
+                with { Loops = true, Life = 0.3f, Velocity = new(0, 0, -6) }],
         },
         Shot.Fireball => Arc(ShotModels.Orb(Blaze), height: 2.5f) with
         {

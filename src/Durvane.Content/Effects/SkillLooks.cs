@@ -45,18 +45,22 @@ internal static class SkillLooks
     {
         Ornaments =
         [
-            new(new Model("Ice block", shape => shape.Lathe("#62CCFF", [new(0.68f, 0), new(0.78f, 1.7f), new(0, 2.55f)], 5, true)), 0.6f),
+            new(new Model("Ice block", shape => shape
+                .Lathe("#62CCFF", [new(0.68f, 0), new(0.78f, 1.7f), new(0, 2.55f)], 5, faceted: true)), 0.6f),
             new(new Model("Ice shards", shape => shape
                 .Around(5, side => side.Cone("#DDF8FF", new(0, 0, 0.5f), new(0.1f, 1, 0.95f), 0.28f, 4, faceted: true)))),
         ],
     };
 
-    private static readonly AuraTemplate Fury = Blessing(Sounds.Stronger, Rage, Rising(ParticleShape.Glow, Ember, 0.36f, 2.4f), badge => badge
-        .Slab(Paint.Glow("#FF5A3C"), [new(-0.14f, -0.15f), new(0.14f, -0.15f), new(0.14f, 0.42f), new(0, 0.62f), new(-0.14f, 0.42f)], 0.1f)
+    private static readonly AuraTemplate Fury = Blessing(
+        Sounds.Stronger, Rage, Rising(ParticleShape.Glow, Ember, 0.36f, 2.4f), badge => badge
+        .Slab(Paint.Glow("#FF5A3C"),
+            [new(-0.14f, -0.15f), new(0.14f, -0.15f), new(0.14f, 0.42f), new(0, 0.62f), new(-0.14f, 0.42f)], 0.1f)
         .Box(Paint.Glow(Blaze), new(0, -0.2f, 0), new(0.58f, 0.14f, 0.14f))
         .Box(Paint.Glow(Blaze), new(0, -0.36f, 0), new(0.14f, 0.24f, 0.12f)));
 
-    private static readonly AuraTemplate Swiftness = Blessing(Sounds.SpeedUp, Haste, Rising(ParticleShape.Spark, "#DBFFC4", 0.14f, 4), badge => badge
+    private static readonly AuraTemplate Swiftness = Blessing(
+        Sounds.SpeedUp, Haste, Rising(ParticleShape.Spark, "#DBFFC4", 0.14f, 4), badge => badge
         .Slab(
             Paint.Glow("#B4FF3C"),
             [new(-0.22f, 0.58f), new(0.32f, -0.04f), new(0.04f, -0.04f), new(0.2f, -0.52f), new(-0.34f, 0.16f), new(-0.06f, 0.16f)],
@@ -68,7 +72,8 @@ internal static class SkillLooks
     {
         Ornaments =
         [
-            new(new Model("Bubble", shape => shape.Ball(Paint.Glow("#FFF2A0"), new(0, 1.15f, 0), new Vector3(1, 1.2f, 1), 12)), 0.27f),
+            new(new Model("Bubble", shape => shape
+                .Ball(Paint.Glow("#FFF2A0"), new(0, 1.15f, 0), new Vector3(1, 1.2f, 1), 12)), 0.27f),
             Hovering(badge => badge
                 .Slab(Paint.Glow("#FFC21F"), Heater, 0.1f)
                 .Scaled(0.58f, 0.6f, 1.4f).Slab(Paint.Glow("#FFFBE0"), Heater, 0.1f)),
@@ -93,9 +98,11 @@ internal static class SkillLooks
         };
 
     private static AuraTemplate.Ornament Hovering(Action<Shaper> badge) =>
-        new(new Model("Badge", shape => badge(shape.Part(Badge, Overhead).At(Overhead).Turned(0, Field.FacingViewer, 0))), Clip: Hover);
+        new(new Model("Badge", shape => badge(shape.Part(Badge, Overhead).At(Overhead).Turned(0, Field.FacingViewer, 0))),
+            Clip: Hover);
 
-    private static Emitter Pool(Color color, float radius) => Halo(color.WithAlpha(0.65f), radius) with { Shape = ParticleShape.GroundGlow };
+    private static Emitter Pool(Color color, float radius) =>
+        Halo(color.WithAlpha(0.65f), radius) with { Shape = ParticleShape.GroundGlow };
 
     private static Emitter Rising(ParticleShape shape, Color color, float radius, float speed) => new()
     {

@@ -22,7 +22,7 @@ public sealed class Body : Node
 
     public Vector3 Velocity { get; set; }
 
-    /// <summary>How it really moved in the last step, in units per second, once it had stepped round others and been pushed.</summary>
+    /// <summary>How it really moved in the last step, in units per second, detours and shoves included.</summary>
     public Vector3 Travel { get; internal set; }
 
     internal Vector3 Force { get; set; }

@@ -2,7 +2,8 @@ namespace Durvane.Engine.Physics;
 
 /// <summary>
 /// Finds one body's way through a crowd. Friends that are not getting out of its way, and walls, each close an arc of directions;
-/// it takes the open direction nearest to where it is pushed, keeps to one side so as not to dither, and waits if that gets it nowhere.
+/// it takes the open direction nearest to where it is pushed, keeps to one side so as not to dither, and waits if that gets
+/// it nowhere.
 /// </summary>
 internal sealed class Steering(Body body)
 {

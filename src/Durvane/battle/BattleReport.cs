@@ -16,17 +16,20 @@ internal static class BattleReport
     public static void Campaign(bool victory, string duration, bool surrendered)
     {
         var (own, enemy) = (Game.OwnCastle.Stats, Game.EnemyCastle.Stats);
-        var (level, ownHealth, enemyHealth) = (Text(Data.CurrentBattle), Text(own.CurrentHealthPoint), Text(enemy.CurrentHealthPoint));
+        var (level, ownHealth, enemyHealth) =
+            (Text(Data.CurrentBattle), Text(own.CurrentHealthPoint), Text(enemy.CurrentHealthPoint));
         var (ownShare, enemyShare) = (Text(own.HealthShare), Text(enemy.HealthShare));
         var foodByAd = Game.GetToolBarInGame().GetFoodRewardInBattle ? 1 : 0;
         var (one, two, three) = UnitsSent();
         if (surrendered)
         {
-            TrackingEvent.BattleDefaultInfoInSurrender(duration, level, ownHealth, enemyHealth, ownShare, enemyShare, foodByAd, one, two, three);
+            TrackingEvent.BattleDefaultInfoInSurrender(
+                duration, level, ownHealth, enemyHealth, ownShare, enemyShare, foodByAd, one, two, three);
         }
 
         TrackingEvent.BattleDefaultInfo(
-            victory ? Won : Lost, duration, level, ownHealth, enemyHealth, ownShare, enemyShare, foodByAd, Text(Game.GetCoinCollected()),
+            victory ? Won : Lost, duration, level, ownHealth, enemyHealth, ownShare, enemyShare, foodByAd,
+                Text(Game.GetCoinCollected()),
             one, two, three);
     }
 

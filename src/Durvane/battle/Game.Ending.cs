@@ -28,7 +28,8 @@ public sealed partial class Game
         if (SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone)
         {
             TrackingEvent.Tutorial("Defeat", 3);
-            Scene.Preferences.SetFloat(PreferenceKeys.GetRewardDoneBattleTutorial, _coinCollected == 0 ? LeastTutorialReward : _coinCollected);
+            Scene.Preferences.SetFloat(
+                PreferenceKeys.GetRewardDoneBattleTutorial, _coinCollected == 0 ? LeastTutorialReward : _coinCollected);
         }
     }
 
@@ -42,7 +43,7 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>The losers leave at once and the winners cheer until the result shows. False if the battle was over already.</summary>
+    /// <summary>The losers leave at once and the winners cheer until the result shows. False if it was over already.</summary>
     private bool TryEnd(bool victory, Action showResult)
     {
         if (EndGame)

@@ -56,7 +56,8 @@ public sealed partial class Game
         _entitiesEnemy.Add(unit);
     }
 
-    public Vector3 GetPositionSpawnOwn(UnitCategory category) => ChooseSpawnPoint(_field.PointAppearOwn, OwnCastle, TypeEntity.Enemy, category);
+    public Vector3 GetPositionSpawnOwn(UnitCategory category) =>
+        ChooseSpawnPoint(_field.PointAppearOwn, OwnCastle, TypeEntity.Enemy, category);
 
     public Vector3 GetPositionSpawnEnemy(UnitCategory category) =>
         ChooseSpawnPoint(_field.PointAppearEnemy, EnemyCastle, TypeEntity.Own, category);
@@ -77,8 +78,10 @@ public sealed partial class Game
 
     public void RecycleEntityEnemy(Entity entity) => EnemyEntities.SwapRemove(entity);
 
-    private static InitStatEntityData StatsOf(UnitConfig config, float health, float damage, TypeEntity side, UnitOrder order, Color color) =>
-        new(Constant.VALUE_WALK_SPEED, Vector3.One, health, damage, 1 / config.AttackDuration, config.AttackRange, side, order, color);
+    private static InitStatEntityData StatsOf(
+        UnitConfig config, float health, float damage, TypeEntity side, UnitOrder order, Color color) =>
+        new(
+            Constant.VALUE_WALK_SPEED, Vector3.One, health, damage, 1 / config.AttackDuration, config.AttackRange, side, order, color);
 
     private (float Health, float Damage) OwnStrength(UnitConfig config, UnitOrder order)
     {
@@ -120,7 +123,8 @@ public sealed partial class Game
     private (Entity, Vector3, InitStatEntityData) NewBoss(EntityFactory factory, UnitOrder order) => (
         factory.GetByPrefab(Records.Event.EventStoryConfig.BossEntityPrefab),
         _field.PointAppearBoss,
-        new(WalkSpeed: 0.6f, Vector3.One, DataManager.DataEvent.CurrentBossHealth, AttackDamage: 10, AttackSpeed: 1, AttackRange: 2.2f,
+        new(
+            WalkSpeed: 0.6f, Vector3.One, DataManager.DataEvent.CurrentBossHealth, AttackDamage: 10, AttackSpeed: 1, AttackRange: 2.2f,
             TypeEntity.Enemy, order, Color.White));
 
     private Vector3 Scatter(Vector3 axis) => axis * Scene.Chance.Range(-SpawnScatter, SpawnScatter);

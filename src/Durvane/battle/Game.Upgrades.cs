@@ -23,7 +23,8 @@ public sealed partial class Game
         else
         {
             stats.CurrentFoodProduction = Balancing.FoodProduction((int)DataManager.Data.CurrentLevelFoodProduction);
-            stats.CurrentCastleHealth = Balancing.OwnCastleHealth(DataManager.Campaign, (int)DataManager.Data.CurrentLevelCastleHealth);
+            stats.CurrentCastleHealth =
+                Balancing.OwnCastleHealth(DataManager.Campaign, (int)DataManager.Data.CurrentLevelCastleHealth);
         }
     }
 

@@ -112,7 +112,8 @@ public sealed partial class Game : Node, IUpdate, IFixedUpdate
 
     public int GetCurrentIndexScenario() => _indexScenario;
 
-    public int GetTotalEnemyInScenario(bool inDungeon) => inDungeon ? _field.ScenarioDungeon[_indexScenario].GetAmountUnitInWave(0) : 0;
+    public int GetTotalEnemyInScenario(bool inDungeon) =>
+        inDungeon ? _field.ScenarioDungeon[_indexScenario].GetAmountUnitInWave(0) : 0;
 
     public void AddCoinToCollect(float amount) => _coinCollected += MathF.Floor(amount);
 
@@ -192,7 +193,8 @@ public sealed partial class Game : Node, IUpdate, IFixedUpdate
     private void ScheduleWaves(GameScenario scenario, float seconds) =>
         Schedule(Wait.Seconds(seconds), () => (_activeScenario, GameBeginScenario) = (scenario.Begin(), true));
 
-    private void ResetLoopScenario() => ScheduleWaves(_field.Scenario[_indexScenario], _field.Scenario[_indexScenario].LoopCooldownTime);
+    private void ResetLoopScenario() =>
+        ScheduleWaves(_field.Scenario[_indexScenario], _field.Scenario[_indexScenario].LoopCooldownTime);
 
     private void ReleaseBoss()
     {

@@ -44,7 +44,8 @@ public class BattleFlowTests
     [Fact]
     public void WhenBothCastlesFallTheBattleIsLostOnceAndTheWinnersStayTwoSeconds()
     {
-        using var game = TestGame.Start(new GameSetup { Store = store => store.SetInt(PreferenceKeys.BattleBeginner, 10) }).BeginFight();
+        using var game = TestGame.Start(
+            new GameSetup { Store = store => store.SetInt(PreferenceKeys.BattleBeginner, 10) }).BeginFight();
         Send(TypeEntity.Own, UnitOrder.Small);
         Send(TypeEntity.Enemy, UnitOrder.Small);
         Battle.OwnCastle.DestroyCastle();
@@ -84,7 +85,8 @@ public class BattleFlowTests
         var kills = 0;
         SceneReferences.Constant.EventOnKillUnit.AddListener(_ => kills++);
         game.WaitUntil(() => KillAll() && Battle.EndGame, atMost: 120).Wait(1.9f);
-        Assert.Equal((Battle.GetTotalEnemyInScenario(true), 0, 1), (kills, Battle.GetCoinCollected(), Battle.OwnCastle.GetCurrentHealth()));
+        Assert.Equal(
+            (Battle.GetTotalEnemyInScenario(true), 0, 1), (kills, Battle.GetCoinCollected(), Battle.OwnCastle.GetCurrentHealth()));
     }
 
     [Fact]
@@ -99,7 +101,8 @@ public class BattleFlowTests
         game.WaitUntil(() => !Battle.GameBegin);
         const float Kill = 16 * 32768;
         const float Siege = 12 + 600 * 32;
-        Assert.Equal((Kill, Siege, Kill + Siege), (Battle.GetCoinCollectedEnemy(), Battle.GetCoinCollectedBase(), Battle.GetCoinCollected()));
+        Assert.Equal(
+            (Kill, Siege, Kill + Siege), (Battle.GetCoinCollectedEnemy(), Battle.GetCoinCollectedBase(), Battle.GetCoinCollected()));
         Assert.Equal(1, game.Store.GetInt(PreferenceKeys.AbleUpgradeTimeline));
     }
 

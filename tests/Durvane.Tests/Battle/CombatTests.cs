@@ -17,7 +17,8 @@ public class CombatTests
     [InlineData(BattleType.Event, TypeEntity.Own, 1.1f, 1)]
     public void AUnitIsItsRecordScaledForTheBattle(BattleType type, TypeEntity side, float healthFactor, float damageFactor)
     {
-        using var game = TestGame.Start(save => (save.CurrentTimeline, save.CurrentAge, save.CurrentBattle, save.BattleUnlocked) = (1, 1, 3, 3));
+        using var game = TestGame.Start(save =>
+            (save.CurrentTimeline, save.CurrentAge, save.CurrentBattle, save.BattleUnlocked) = (1, 1, 3, 3));
         var records = GameContent.Standard.Records;
         var rush = records.ZombieRushConfig.ZombieRushBrackets[0];
         var record = (type switch

@@ -41,12 +41,14 @@ public static class Skirmish
     }
 
     /// <summary>Draws up ranks that face the middle, the first at <paramref name="front"/>. S, M and L stand for the slots.</summary>
-    public static List<Entity> DrawUp(TypeEntity side, string units, float front, int abreast = 4, float spacing = 1.4f, float? health = null) =>
+    public static List<Entity> DrawUp(
+        TypeEntity side, string units, float front, int abreast = 4, float spacing = 1.4f, float? health = null) =>
     [
         .. units.Select((slot, i) => Send(
             side,
             (UnitOrder)"SML".IndexOf(slot),
-            new Vector2(i % abreast - (abreast - 1) / 2f, i / abreast * (side == TypeEntity.Own ? -1 : 1)) * spacing + new Vector2(0, front),
+            new Vector2(i % abreast - (abreast - 1) / 2f, i / abreast * (side == TypeEntity.Own ? -1 : 1)) * spacing
+                + new Vector2(0, front),
             health)),
     ];
 

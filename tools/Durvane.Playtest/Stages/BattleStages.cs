@@ -69,7 +69,8 @@ internal static class BattleStages
         foreach (var shot in Enum.GetValues<Shot>())
         {
             var place = new Vector2((int)shot / 4 * 5 - 8, (int)shot % 4 * 5 - 6);
-            var mark = game.Scene.World.Add(new Entity(AgeCatalog.ById["Stone"].Units[0]) { LocalPosition = new(place.X, 0, place.Y) });
+            var mark = game.Scene.World.Add(
+                new Entity(AgeCatalog.ById["Stone"].Units[0]) { LocalPosition = new(place.X, 0, place.Y) });
             SceneReferences.Game.InstantiateArtifact((int)shot)
                 .Initialize(mark.Position + new Vector3(0, 1, -4), mark.GetMyTargetPoint()!, new Blow(0, mark, Splash: null), -1);
         }

@@ -19,7 +19,8 @@ public sealed class Zuviduvuv : Entity
         : base(template.Unit, onAttackLeft => Controller(template, onAttackLeft))
     {
         _attacks = template.Attacks;
-        _attackVisualEffect = [.. _attacks.Select(attack => attack.Effect is { } effect ? Add(new ParticleSystem(effect).Hidden()) : null)];
+        _attackVisualEffect =
+            [.. _attacks.Select(attack => attack.Effect is { } effect ? Add(new ParticleSystem(effect).Hidden()) : null)];
     }
 
     private enum AttackKind

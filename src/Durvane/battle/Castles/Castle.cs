@@ -127,7 +127,8 @@ public sealed class Castle : Entity
     {
         if (!IsOwn)
         {
-            return Game.PlayEvent ? EventCastleHealth * MathF.Pow(3, BattleIndex()) : Balancing.EnemyCastleHealth(SceneReferences.DataManager.Campaign);
+            return Game.PlayEvent ? EventCastleHealth * MathF.Pow(3, BattleIndex())
+                : Balancing.EnemyCastleHealth(SceneReferences.DataManager.Campaign);
         }
 
         var boost = 1 + SceneReferences.GetStatModifiers(StatType.StrongholdHealth);

@@ -30,7 +30,8 @@ public sealed class CoinFall : PooledWarEntity<CoinFall>
     {
         (_coinAdding, _source, _done, Position) = (coinAdding, source, false, launchPoint);
         (_coinVisual.LocalPosition, _coinVisual.ShadowRadius) = (Vector3.Zero, 0.3f);
-        _targetEndPointPosition = Cheating.GetCamera().CanvasToWorld(SceneReferences.UIManager.TransformTargetCoinCollect.Position.XY());
+        _targetEndPointPosition =
+            Cheating.GetCamera().CanvasToWorld(SceneReferences.UIManager.TransformTargetCoinCollect.Position.XY());
         JumpOut(launchPoint);
         PlaySound(Sounds.CoinDrop);
     }
@@ -56,7 +57,8 @@ public sealed class CoinFall : PooledWarEntity<CoinFall>
     {
         var looks = Scene.Looks;
         var sideways = looks.CoinFlip() ? Vector3.UnitX : -Vector3.UnitX;
-        var landing = launchPoint + new Vector3(looks.Range(0, Scatter), 0, looks.Range(0, Scatter)) + sideways * _template.Jump.Offset;
+        var landing = launchPoint + new Vector3(looks.Range(0, Scatter), 0, looks.Range(0, Scatter))
+            + sideways * _template.Jump.Offset;
         landing.X = Math.Clamp(landing.X, -FarthestSideways, FarthestSideways);
         Rotation = Geometry.LookRotation((landing - launchPoint).Flat());
         _animator.SetTrigger(Play);

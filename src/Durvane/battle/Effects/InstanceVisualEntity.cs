@@ -13,7 +13,8 @@ public sealed class InstanceVisualEntity(float disappearTime, ModelView? visual 
         Position = position;
         if (visual is not null)
         {
-            Add(visual).TweenValue(1, 0, FadeSeconds, alpha => visual.Material = visual.Material with { Tint = Color.White.WithAlpha(alpha) })
+            Add(visual)
+                .TweenValue(1, 0, FadeSeconds, alpha => visual.Material = visual.Material with { Tint = Color.White.WithAlpha(alpha) })
                 .Delayed(disappearTime / Fades);
         }
 

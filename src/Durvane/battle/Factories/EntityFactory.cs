@@ -10,7 +10,8 @@ public sealed class EntityFactory(string name, params IReadOnlyList<EntityFactor
 
     public Entity GetByPrefab(BossTemplate template) => Adopt(new Zuviduvuv(template));
 
-    public Entity Get(UnitOrder order) => GetByPrefab((GetConfig(order) ?? throw new ArgumentOutOfRangeException(nameof(order))).Prefab);
+    public Entity Get(UnitOrder order) =>
+        GetByPrefab((GetConfig(order) ?? throw new ArgumentOutOfRangeException(nameof(order))).Prefab);
 
     public EnemyConfig? GetConfig(UnitOrder order) => presets.ElementAtOrDefault((int)order);
 

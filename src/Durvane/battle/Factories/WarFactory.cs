@@ -11,7 +11,8 @@ public sealed class WarFactory(
     public const int DeathEffect = 0;
     public const int MeteorEffect = 8;
 
-    private readonly ObjectPool<ArtifactEntity>?[] _poolArtifactEntities = new ObjectPool<ArtifactEntity>[artifactEntityPrefabs.Count];
+    private readonly ObjectPool<ArtifactEntity>?[] _poolArtifactEntities =
+        new ObjectPool<ArtifactEntity>[artifactEntityPrefabs.Count];
     private readonly ObjectPool<EffectEntity>?[] _poolEffectEntities = new ObjectPool<EffectEntity>[effectEntityPrefabs.Count];
     private ObjectPool<CoinFall>? _poolCoinFall;
 

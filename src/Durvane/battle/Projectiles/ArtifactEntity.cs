@@ -36,7 +36,8 @@ public sealed class ArtifactEntity : PooledWarEntity<ArtifactEntity>
 
     public void Initialize(Vector3 launchPoint, TargetPoint target, Blow blow, int effectHitIndex)
     {
-        (Position, _launchPoint, _targetPoint, _blow, _effectHitIndex, _timeMove) = (launchPoint, launchPoint, target, blow, effectHitIndex, 0);
+        (Position, _launchPoint, _targetPoint, _blow, _effectHitIndex, _timeMove) =
+            (launchPoint, launchPoint, target, blow, effectHitIndex, 0);
         _targetPointPosition = Chest(target.Entity);
         Rotation = Geometry.LookRotation(_targetPointPosition - launchPoint);
         if (_template.MoveType == MoveType.LinearRotate)

@@ -44,7 +44,8 @@ public sealed class MeteoriteSkill(MeteorTemplate template) : Skill
         ball.Destroy();
         EffectEntity.Show(WarFactory.MeteorEffect, landing);
         var data = SceneReferences.DataManager.Data;
-        var small = SceneReferences.ScriptTableObjectReference.AgesOf(data.CurrentTimeline)[data.CurrentAge].Units[(int)UnitOrder.Small];
+        var small = SceneReferences.ScriptTableObjectReference.AgesOf(data.CurrentTimeline)[data.CurrentAge]
+            .Units[(int)UnitOrder.Small];
         foreach (var hit in TargetPoint.GetBufferedInRange(landing, TypeEntity.Enemy, BlastRadius))
         {
             hit.Entity.ApplyDamage(_factor * small.Damage, SceneReferences.Game.OwnCastle);

@@ -32,7 +32,8 @@ public partial class Entity
         if (RemoteConfigControl.PopDamage == 1)
         {
             var aside = (Scene.Looks.CoinFlip() ? -1 : 1) * (Scene.Looks.Range(0.15f, 0.25f) + 0.1f);
-            Cheating.PopDamageNumber(Position + new Vector3(aside, 3, 0), Constant.ConvertNumber(MathF.Ceiling(damage)), _typeEntity == TypeEntity.Own);
+            Cheating.PopDamageNumber(
+                Position + new Vector3(aside, 3, 0), Constant.ConvertNumber(MathF.Ceiling(damage)), _typeEntity == TypeEntity.Own);
         }
     }
 
@@ -79,7 +80,8 @@ public partial class Entity
         if (!Game.DungeonBattle)
         {
             var stage = SceneReferences.DataManager.Campaign with { Battle = BattleIndex() };
-            Game.InstantiateCoinFall().Initialize(Position, Balancing.CoinDropPerKill(stage, _unitOrder) * CoinBoost(), CoinSource.Kill);
+            Game.InstantiateCoinFall()
+                .Initialize(Position, Balancing.CoinDropPerKill(stage, _unitOrder) * CoinBoost(), CoinSource.Kill);
         }
     }
 

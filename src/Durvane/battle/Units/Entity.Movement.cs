@@ -15,7 +15,8 @@ public partial class Entity
 
     public override bool GameFixedUpdate()
     {
-        _onGround = Scene.Physics.Raycast(GetModelPosition() + Vector3.UnitY * 0.2f, -Vector3.UnitY, 100, BattleLayers.Ground, out var drop)
+        _onGround = Scene.Physics.Raycast(
+            GetModelPosition() + Vector3.UnitY * 0.2f, -Vector3.UnitY, 100, BattleLayers.Ground, out var drop)
             && drop < 0.3f;
         if (_freezeEntity)
         {
@@ -120,7 +121,8 @@ public partial class Entity
     {
         if (direction != Vector3.Zero && _rotationState == RotationState.Manual)
         {
-            LocalRotation = Geometry.RotateTowards(LocalRotation, Geometry.LookRotation(direction), degreesPerSecond * Clock.FixedDelta);
+            LocalRotation =
+                Geometry.RotateTowards(LocalRotation, Geometry.LookRotation(direction), degreesPerSecond * Clock.FixedDelta);
         }
     }
 }

@@ -37,7 +37,8 @@ public partial class Entity
         var nearest = TargetPoint.GetBuffered(GetModelPosition(), side);
         var castle = isOwn && Game.DungeonBattle ? null : (isOwn ? Game.EnemyCastle : Game.OwnCastle).GetMyTargetPoint();
         var prefersCastle = nearest is null || (!Game.DungeonBattle
-            && (FacesWall(isOwn ? BattleLayers.EnemyCastle : BattleLayers.OwnCastle) || (!TrackTargetEntity(nearest) && TrackTargetEntity(castle))));
+            && (FacesWall(isOwn ? BattleLayers.EnemyCastle : BattleLayers.OwnCastle)
+                || (!TrackTargetEntity(nearest) && TrackTargetEntity(castle))));
         target = IsDestroyed ? null : prefersCastle ? castle : nearest;
         return target is not null;
     }
@@ -60,13 +61,15 @@ public partial class Entity
             var apart = (GetModelPosition() - target.Place).Flat();
             var isCastle = target.Entity._typeEntity == TypeEntity.Castle;
             stage = 3;
-            var reach = Stats.AttackRange + BodySize * LocalScale.X + (isCastle ? CastleReach : target.Entity.BodySize * LocalScale.X);
+            var reach = Stats.AttackRange + BodySize * LocalScale.X
+                + (isCastle ? CastleReach : target.Entity.BodySize * LocalScale.X);
             apart.X += isCastle && MathF.Abs(apart.Z) < 0.6f ? 1 : 0;
             _ableMove = apart.LengthSquared() > reach * reach;
         }
         catch (Exception fault)
         {
-            CrashlyticsUtils.LogException(new CustomException(fault.Message, fault.StackTrace, $" at Entity.TrackTargetEntity in STAGE {stage}"));
+            CrashlyticsUtils.LogException(
+                new CustomException(fault.Message, fault.StackTrace, $" at Entity.TrackTargetEntity in STAGE {stage}"));
             _ableMove = true;
         }
 

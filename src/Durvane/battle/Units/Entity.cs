@@ -35,7 +35,8 @@ public partial class Entity : GameBehavior
         Animator.EventFired += callbacks.Receive;
 
         // The game speed reaches the clips through the animator's parameters.
-        Model = _visualColorChange = new ModelView(template.Model, Animator) { AnimatesInRealTime = true, ShadowRadius = BodySize * 1.35f };
+        Model = _visualColorChange =
+            new ModelView(template.Model, Animator) { AnimatesInRealTime = true, ShadowRadius = BodySize * 1.35f };
         _rigidbody = new Body(BodySize) { Mass = BodySize * BodySize, GivesWay = template.Category == UnitCategory.Range };
         _blockPushObject = new NoCollisionByFriend(this, BodySize + PushMargin);
         _gait = new Gait(this, Model, Animator, _rigidbody);
@@ -81,7 +82,8 @@ public partial class Entity : GameBehavior
         (_walkSpeed, LocalScale, _unitOrder, _typeEntity) = (data.WalkSpeed, data.Scale, data.UnitOrder, data.TypeEntity);
         (_recoveryAttackTime, _ableMove, CacheScale) = (FullCharge, false, Model.LocalScale);
         Stats.InitiationHealthPoint = Stats.CurrentHealthPoint = data.InitiationHealthPoint;
-        (Stats.AttackDamage, Stats.AttackSpeed, Stats.AttackRange) = (data.AttackDamage, data.AttackSpeed, data.AttackRange * LocalScale.X);
+        (Stats.AttackDamage, Stats.AttackSpeed, Stats.AttackRange) =
+            (data.AttackDamage, data.AttackSpeed, data.AttackRange * LocalScale.X);
         SetAnimationSpeed(1);
 
         var isOwn = _typeEntity == TypeEntity.Own;
@@ -155,7 +157,8 @@ public partial class Entity : GameBehavior
 
     public void SetActiveBuffAttackSpeedRealTime(bool active, float percent) => _buffAttackSpeedValue = active ? percent : 1;
 
-    public void ChangeColorVisual(Color color) => _visualColorChange.Material = _visualColorChange.Material with { BaseColor = color };
+    public void ChangeColorVisual(Color color) =>
+        _visualColorChange.Material = _visualColorChange.Material with { BaseColor = color };
 
     private void SetAnimationSpeed(float gameSpeed)
     {

@@ -20,5 +20,6 @@ public sealed class EntityArcher(UnitTemplate template) : Entity(template)
     protected override void PerformAttack() => StartAttackClip();
 
     private void Launch(TargetPoint target) =>
-        Game.InstantiateArtifact(Template.NonEntity.ArtifactIndex).Initialize(ToWorld(Template.AttackPoint), target, Blow, Template.NonEntity.EffectHitIndex);
+        Game.InstantiateArtifact(Template.NonEntity.ArtifactIndex)
+            .Initialize(ToWorld(Template.AttackPoint), target, Blow, Template.NonEntity.EffectHitIndex);
 }

@@ -25,7 +25,8 @@ internal sealed class Gait(Node unit, Node model, Animator animator, Body body)
         animator.SetFloat(UnitAnimation.Stride, _isStepping ? pace * animator.GetFloat(UnitAnimation.WalkSpeedMultiply) : 0);
         if (_isStepping || !model.LocalRotation.IsIdentity)
         {
-            var facing = _isStepping ? Quaternion.Conjugate(unit.LocalRotation) * Geometry.LookRotation(_travel) : Quaternion.Identity;
+            var facing = _isStepping
+                ? Quaternion.Conjugate(unit.LocalRotation) * Geometry.LookRotation(_travel) : Quaternion.Identity;
             model.LocalRotation = Geometry.RotateTowards(model.LocalRotation, facing, DegreesPerSecond * Clock.FixedDelta);
         }
     }

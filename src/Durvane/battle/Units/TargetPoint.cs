@@ -33,7 +33,8 @@ public sealed class TargetPoint(Entity entity) : Node
         var found = new List<TargetPoint>();
         foreach (var unit in UnitsOf(side))
         {
-            if (unit.ValidTarget && Vector3.Distance(unit.GetModelPosition(), position) < range && unit.GetMyTargetPoint() is { } point)
+            if (unit.ValidTarget && Vector3.Distance(unit.GetModelPosition(), position) < range
+                && unit.GetMyTargetPoint() is { } point)
             {
                 found.Add(point);
             }

@@ -26,11 +26,13 @@ public static class UnitAnimation
         var idle = new AnimatorState(clips.Idle) { Speed = Breath };
         var walk = new AnimatorState(clips.Walk) { Speed = Stride };
         var controller = new AnimatorController(idle)
-            .When(null, new AnimatorState(clips.Victory) { Speed = AttackSpeedMultiply }, static animator => animator.GetBool(Victory));
+            .When(null, new AnimatorState(clips.Victory) { Speed = AttackSpeedMultiply },
+                static animator => animator.GetBool(Victory));
         foreach (var (index, clip) in attacks.Index())
         {
             var attack = new AnimatorState(clip) { Speed = AttackSpeedMultiply, OnExit = _ => onAttackLeft() };
-            controller.OnTrigger(AttackNormal, attack, animator => !animator.GetBool(Victory) && animator.GetInteger(AttackHitCount) == index)
+            controller.OnTrigger(
+                AttackNormal, attack, animator => !animator.GetBool(Victory) && animator.GetInteger(AttackHitCount) == index)
                 .When(attack, walk, animator => breaksOff && IsWalking(animator))
                 .AtEnd(attack, idle);
         }

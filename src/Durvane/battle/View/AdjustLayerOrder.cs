@@ -1,7 +1,8 @@
 namespace Durvane;
 
 /// <summary>Orders a sprite, or else a group, and its masks by height: the lower it stands, the further in front.</summary>
-public sealed class AdjustLayerOrder(ISortable? spriteLayer, ISortable? sortingLayer, IReadOnlyList<ISortable> maskLayers, Node? pivot = null)
+public sealed class AdjustLayerOrder(
+    ISortable? spriteLayer, ISortable? sortingLayer, IReadOnlyList<ISortable> maskLayers, Node? pivot = null)
     : Node
 {
     private const int OrdersPerUnit = -188;
