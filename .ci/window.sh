@@ -43,6 +43,16 @@ stop_game() {
   game_pid=
 }
 
+# A player past the tutorial, with every tab open and no prompts to come.
+make_veteran() {
+  mkdir -p "$data"
+  {
+    echo '{'
+    printf '"%s": 2,\n' Click{Battle,SpawnUnit,Upgrade,UpgradeLevel,Shop,GetFreeCoinRewardAds} GetRewardAfterDoneBattle
+    echo '"BattleBeginner": 20, "WinBattleOne": 1, "Session": 5, "Rated": 4 }'
+  } >"$data/preferences.json"
+}
+
 click() { xdotool mousemove "$1" "$2" click 1; }
 stored() { grep -qF -- "$1" "$data/preferences.json" 2>/dev/null; }
 

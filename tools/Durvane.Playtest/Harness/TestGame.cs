@@ -20,6 +20,9 @@ public sealed partial class TestGame : IDisposable
         Scene = NewScene(setup.CreateStore());
     }
 
+    /// <summary>Raised after every frame, for checks that must not miss one.</summary>
+    public event Action? Stepped;
+
     public Scene Scene { get; private set; }
 
     /// <summary>Starts at noon and moves with the frames; <c>Advance</c> and <c>AdjustTime</c> make it jump.</summary>
@@ -91,6 +94,7 @@ public sealed partial class TestGame : IDisposable
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         SecondsPlayed += seconds;
         Scene.Step(seconds);
+        Stepped?.Invoke();
         return this;
     }
 

@@ -1,0 +1,75 @@
+using Durvane.VictoryAndDefeat;
+
+namespace Durvane.Playtest;
+
+// A battle pays its coins once, times a multiplier only if that was paid for; a zombie rush pays its stage's gems once.
+internal sealed partial class Ledger
+{
+    private const float ConsolationCoins = 9;
+    private const float PlainDouble = 2;
+
+    private Due? _battleDue;
+    private bool _wasFighting;
+    private bool _isRush;
+    private float _multiplier;
+    private int _ticketsForResult;
+
+    private void ListenToResults()
+    {
+        foreach (var popup in _scene.Canvas.Subtree().OfType<PopupVictoryDefeat>())
+        {
+            var scales = popup.Subtree().OfType<RewardScale>().ToList();
+            popup.Subtree().OfType<Button>().Single(button => button.Name == "Collect").Clicked += () =>
+            {
+                var underTick = scales.Find(scale => scale.Active)?.Multiplier ?? PlainDouble;
+                Request(() => Multiply(underTick));
+            };
+        }
+    }
+
+    private void Multiply(float multiplier)
+    {
+        _tally.Count("multipliers bought");
+        _multiplier = MathF.Max(_multiplier, multiplier);
+    }
+
+    private void WatchBattle()
+    {
+        if (Battle.GameBegin && !_wasFighting)
+        {
+            OpenBattle();
+        }
+
+        _wasFighting = Battle.GameBegin;
+        if (_battleDue is not null && Battle.EndGame)
+        {
+            _battleDue.Amount = _isRush ? RushPrize() : Battle.GetCoinCollected() * _multiplier;
+        }
+    }
+
+    private void OpenBattle()
+    {
+        _battleDue?.Until = _now + FlightSeconds;
+        (_isRush, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, 1, 0);
+        var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle") : (_coins, "battle");
+        _battleDue = purse.Owe(reason, 0, Forever);
+        _tally.Count($"started: {reason}");
+    }
+
+    private static float RushPrize()
+    {
+        var screen = SceneReferences.UIManager.StateReferences.Dungeon;
+        var stage = new RushStage(screen.CurrentLevelZombieRush * GameLimits.ZombieRushStages + screen.CurrentSubLevelZombieRush);
+        return Battle.IsWon ? stage.GemReward : 0;
+    }
+
+    private void CountTicketsForResult(int spent)
+    {
+        var isResult = _battleDue is not null && !Battle.GameBegin && SceneReferences.NavigationBar.IsHeldByBattle && !_isRush;
+        _ticketsForResult += isResult ? spent : 0;
+        if (_ticketsForResult > 1)
+        {
+            throw new PlaytestException("One battle's result cost two tickets.");
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Durvane.Playtest;
+
+// A plain offer pays once for a tap. A bonus pays only if its tap is followed by a spent ticket or an ad seen to its end.
+internal sealed partial class Ledger
+{
+    private readonly List<(double Until, Action Grant)> _requests = [];
+    private Node? _lastEarnedAd;
+
+    private float CoinOffer(int index) => Content.Records.PurchaseConfig.CoinPurchaseInAges[_game.Data.CurrentAge].Amount[index];
+
+    private void ListenToShop()
+    {
+        var buttons = _scene.Canvas.Subtree().OfType<CardPurchaseShop>().ToDictionary(card => card.Name, card => card.PurchaseButton);
+        buttons["Ticket Bundle"].Clicked += () => _tickets.Owe("ticket offer", Content.Shop.Tickets.Tickets, _now + PressSeconds);
+        buttons["Free Gems"].Clicked += () => Request(() => _gems.Owe("free gems", Content.Shop.Gems[0].Gems, _now + 1));
+        buttons["Free Coins"].Clicked += () => Request(() => _coins.Owe("free coins", CoinOffer(0), _now + 1));
+        foreach (var index in Enumerable.Range(1, ShopCatalog.OffersPerCurrency - 1))
+        {
+            buttons[$"Gems {index}"].Clicked += () => _gems.Owe("gem offer", Content.Shop.Gems[index].Gems, _now + PressSeconds);
+            buttons[$"Coins {index}"].Clicked += () => _coins.Owe("coin offer", CoinOffer(index), _now + PressSeconds);
+        }
+    }
+
+    private void Request(Action grant) => _requests.Add((_now + PressSeconds, grant));
+
+    private void WatchBonuses()
+    {
+        var ticketsSpent = Math.Max(0, _seen.Tickets - _game.Data.TicketRewardAds);
+        CountTicketsForResult(ticketsSpent);
+        _requests.RemoveAll(request => request.Until < _now);
+        if (ticketsSpent > 0 || HasJustEarnedAd())
+        {
+            _tally.Count(ticketsSpent > 0 ? "tickets spent" : "ads seen out");
+            _requests.ForEach(request => request.Grant());
+        }
+    }
+
+    private bool HasJustEarnedAd()
+    {
+        var hasEarned = _scene.Foreground is { Name: "Rewarded ad" } ad && ad != _lastEarnedAd && _game.Shows("Leave ad");
+        _lastEarnedAd = hasEarned ? _scene.Foreground : _lastEarnedAd;
+        return hasEarned;
+    }
+}

@@ -1,0 +1,102 @@
+using Durvane.Content;
+
+namespace Durvane.Playtest;
+
+/// <summary>
+/// Keeps its own account of what the player has earned, from their taps, the ads they saw out and the battles they fought,
+/// and fails when a balance rises by more. Dues run out soon, so that one left unpaid can't hide another paid twice.
+/// </summary>
+internal sealed partial class Ledger
+{
+    /// <summary>Seconds from a tap to the action of its button, in the slowest frames.</summary>
+    private const double PressSeconds = 0.45;
+
+    /// <summary>Seconds in which a reward that flies into the header has landed.</summary>
+    private const double FlightSeconds = 4;
+    private const double Forever = double.PositiveInfinity;
+
+    private readonly TestGame _game;
+    private readonly Tally _tally;
+    private readonly Purse _coins = new("coins", (data, _) => data.Coin);
+    private readonly Purse _eventCoins = new("event coins", (_, eventData) => eventData.Coin);
+    private readonly Purse _gems = new("gems", (data, _) => data.Gem);
+    private readonly Purse _bluePoints = new("blue points", (data, _) => data.BluePoint);
+    private readonly Purse _tickets = new("tickets", (data, _) => data.TicketRewardAds);
+    private readonly Purse[] _purses;
+    private Scene _scene;
+
+    /// <summary>Seconds of play; they stand still under an ad, as the game does.</summary>
+    private double _now;
+
+    public Ledger(TestGame game, Tally tally)
+    {
+        (_game, _tally, _scene) = (game, tally, game.Scene);
+        _purses = [_coins, _eventCoins, _gems, _bluePoints, _tickets];
+        Array.ForEach(_purses, purse => purse.Open(game.Data, game.EventData));
+        BeginLaunch();
+    }
+
+    private static GameContent Content => GameContent.Standard;
+
+    private static Game Battle => SceneReferences.Game;
+
+    /// <summary>Call after every frame.</summary>
+    public void Audit()
+    {
+        if (_scene != _game.Scene)
+        {
+            AuditClosing();
+            return;
+        }
+
+        _now += _game.ShowsAd ? 0 : _scene.Time.RealDelta;
+        WatchBonuses();
+        WatchBattle();
+        WatchClaims();
+        Settle();
+    }
+
+    /// <summary>Call before a kill, which takes the balances and the claims back to the last save.</summary>
+    public void FallBackToSave()
+    {
+        var eventData = SaveJson.Read(_game.Store.GetString(PreferenceKeys.DataGameEvent), SaveJson.Default.DataGameEvent)!;
+        Array.ForEach(_purses, purse => purse.Open(_game.Saved, eventData));
+        _claimed.ExceptWith(_claimedSinceSave);
+        _isKilled = true;
+    }
+
+    private void Settle()
+    {
+        foreach (var purse in _purses)
+        {
+            purse.Settle(_game.Data, _game.EventData, _now, _tally);
+        }
+    }
+
+    // The closing step may pay all that is owed; only a quest's gems may wait for a later launch.
+    private void AuditClosing()
+    {
+        OweQuestsOfClosing();
+        Settle();
+        Array.ForEach(_purses, purse => purse.Cancel(due => due.Reason != QuestReason));
+        _scene = _game.Scene;
+        BeginLaunch();
+    }
+
+    private void BeginLaunch()
+    {
+        (_battleDue, _wasFighting, _isKilled) = (null, false, false);
+        _requests.Clear();
+        _claimedSinceSave.Clear();
+        _seen = Look();
+        ListenToShop();
+        ListenToResults();
+
+        // The first battle's coins are made good if the game was closed before they had landed.
+        if (SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone)
+        {
+            var promised = _game.Store.GetFloat(PreferenceKeys.GetRewardDoneBattleTutorial, ConsolationCoins);
+            _coins.Owe("first reward", Math.Max(0, promised - _game.Data.Coin), _now + 10);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Durvane.Playtest;
+
+/// <summary>One currency's books: every rise of its balance must be covered by something that the player is still owed.</summary>
+internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> read)
+{
+    /// <summary>Balances are floats, so each credit may be rounded by about this share of the balance.</summary>
+    private const double Rounding = 2e-6;
+
+    private readonly List<Due> _dues = [];
+    private double _balance;
+
+    public void Open(DataGame data, DataGameEvent eventData) => _balance = read(data, eventData);
+
+    public Due Owe(string reason, double amount, double until)
+    {
+        _dues.Add(new Due(reason, amount, until));
+        return _dues[^1];
+    }
+
+    public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
+
+    /// <summary>Books the change since the last call, against the dues that run out first.</summary>
+    public void Settle(DataGame data, DataGameEvent eventData, double now, Tally tally)
+    {
+        var balance = read(data, eventData);
+        var (gain, unexplained) = (balance - _balance, balance - _balance - balance * Rounding);
+        _balance = balance;
+        if (unexplained <= 0)
+        {
+            return;
+        }
+
+        _dues.RemoveAll(due => due.Until < now);
+        foreach (var due in _dues.OrderBy(due => due.Until))
+        {
+            var share = Math.Min(unexplained, due.Amount - due.Paid);
+            if (share > 0 && due.Paid == 0)
+            {
+                tally.Count($"paid: {due.Reason}");
+            }
+
+            (due.Paid, unexplained) = (due.Paid + share, unexplained - share);
+        }
+
+        if (unexplained > 0.01)
+        {
+            throw new PlaytestException($"{gain} {name} were paid, {unexplained:F0} more than was owed. Dues: {string.Join("; ", _dues)}");
+        }
+    }
+}
