@@ -12,6 +12,7 @@ internal sealed partial class Ledger
     private bool _wasFighting;
     private bool _isRush;
     private float _multiplier;
+    private float _leastCoins;
     private int _ticketsForResult;
 
     private void ListenToResults()
@@ -43,7 +44,7 @@ internal sealed partial class Ledger
         _wasFighting = Battle.GameBegin;
         if (_battleDue is not null && Battle.EndGame)
         {
-            _battleDue.Amount = _isRush ? RushPrize() : Battle.GetCoinCollected() * _multiplier;
+            _battleDue.Amount = _isRush ? RushPrize() : MathF.Max(_leastCoins, Battle.GetCoinCollected() * _multiplier);
         }
     }
 
@@ -51,6 +52,7 @@ internal sealed partial class Ledger
     {
         _battleDue?.Until = _now + FlightSeconds;
         (_isRush, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, 1, 0);
+        _leastCoins = SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone ? ConsolationCoins : 0;
         var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle") : (_coins, "battle");
         _battleDue = purse.Owe(reason, 0, Forever);
         _tally.Count($"started: {reason}");

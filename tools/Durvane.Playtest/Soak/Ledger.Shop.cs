@@ -25,12 +25,14 @@ internal sealed partial class Ledger
 
     private void WatchBonuses()
     {
-        var ticketsSpent = Math.Max(0, _seen.Tickets - _game.Data.TicketRewardAds);
-        CountTicketsForResult(ticketsSpent);
+        var ticketsSpent = _seen.Tickets - _game.Data.TicketRewardAds;
+        CountTicketsForResult(Math.Max(0, ticketsSpent));
         _requests.RemoveAll(request => request.Until < _now);
-        if (ticketsSpent > 0 || HasJustEarnedAd())
+
+        // Tickets that were bought in this frame may hide one that was spent in it.
+        if (ticketsSpent != 0 || HasJustEarnedAd())
         {
-            _tally.Count(ticketsSpent > 0 ? "tickets spent" : "ads seen out");
+            _tally.Count(ticketsSpent > 0 ? "tickets spent" : ticketsSpent < 0 ? "tickets bought" : "ads seen out");
             _requests.ForEach(request => request.Grant());
         }
     }

@@ -6,6 +6,17 @@ internal sealed partial class Monkey
     /// <summary>What a player who prefers ads leaves alone, since it brings tickets or ends the interstitials.</summary>
     private static readonly string[] AdSpoilers = ["Take Ticket Bundle", "Take VIP Pack", "Take Start Pack", "Take No Ads", "Take pack"];
 
+    /// <summary>Roads that pure chance seldom follows to their end.</summary>
+    private static readonly string[][] Errands =
+    [
+        ["Battle tab", "Battle"],
+        ["Battle tab", "Mission", "Battle"],
+        ["Dungeon tab", "Zombie rush", "Start run"],
+        ["Upgrade tab", "Food upgrade", "Evolve"],
+        ["Header coins", "Take Free Coins"],
+        ["Header gems", "Take Free Gems"],
+    ];
+
     private Input Input => _game.Scene.Input;
 
     private Vector2 AnyPoint() => new Vector2(_chance.Range(-0.5f, 0.5f) * Canvas.Width, _chance.Range(-0.5f, 0.5f) * Canvas.Height);
@@ -43,6 +54,17 @@ internal sealed partial class Monkey
     }
 
     private void TapButton() => Tap(AnyButton());
+
+    private void RunErrand() => Follow(_chance.Pick(Errands));
+
+    private void Follow(string[] buttons)
+    {
+        foreach (var name in buttons)
+        {
+            Tap(_game.Shown<Button>().Find(button => button.Name == name && _game.CanTap(button)));
+            _game.Hurry(_chance.Range(0, 0.9f));
+        }
+    }
 
     private void TapTwice()
     {

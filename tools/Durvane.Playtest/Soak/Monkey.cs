@@ -23,8 +23,8 @@ internal sealed partial class Monkey
         (int Weight, Action Move)[] moves =
         [
             (520, TapButton), (100, TapTwice), (100, TapTwoButtons), (40, TapAnywhere), (20, HoldButton), (40, Drag), (10, TurnWheel),
-            (30, Pause), (50, WatchAd), (14, FightOn), (24, DecideBattle), (20, VisitEvent), (6, JumpClock), (8, ChangeAds),
-            (3, Restart),
+            (30, Pause), (150, WatchAd), (14, FightOn), (40, DecideBattle), (60, RunErrand), (30, VisitEvent), (6, JumpClock),
+            (8, ChangeAds), (4, Restart),
         ];
         _moves = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
@@ -128,8 +128,15 @@ internal sealed partial class Monkey
         if (_origin.Kind == Origin.Player.EventPlayer && !SceneReferences.NavigationBar.IsHeldByBattle
             && (!Battle.PlayEvent || _chance.Below(4) == 0) && _game.CanTap("Battle"))
         {
-            Note("open the event's popup");
+            var startsAnew = _chance.CoinFlip();
+            Note(startsAnew ? "start the event's days anew and open its popup" : "open the event's popup");
+            if (startsAnew)
+            {
+                SceneReferences.DataManager.UnlockEvent();
+            }
+
             _game.OpenEventPopup();
+            Follow(_chance.Pick<string[]>([[], ["Enter event", "Battle"], ["Enter event", "Upgrade tab", "Unlock unit 2", "Unlock unit 3"]]));
         }
     }
 

@@ -48,7 +48,8 @@ internal sealed record Origin(Origin.Player Kind, int Picker, bool PrefersAds)
         save.CurrentCardSlot = [.. save.DataCards.TakeLast(chance.Below(save.AmountSlotCardUnlock + 1)).Select(card => card.ID)];
         if (chance.CoinFlip())
         {
-            Skirmish.OwnAllSkills(save, chance.Below(DataSkill.MaxLevel + 1));
+            save.DataSkills = [.. Enum.GetValues<ActiveSkill>()
+                .Select(skill => new DataSkill { ID = (int)skill, Level = chance.Below(DataSkill.MaxLevel + 1) })];
             save.CurrentSkillSlot = [chance.Pick(save.DataSkills).ID];
         }
     }

@@ -7,8 +7,8 @@ internal sealed class RecoveryProbe(TestGame game, Journal journal)
     private const int MostSteps = 400;
     private const float StepSeconds = 0.5f;
 
-    /// <summary>Besides the close buttons, in the order in which they are tried.</summary>
-    private static readonly string[] WaysOut = ["Back", "Surrender", "Pause", "Reveal backdrop"];
+    /// <summary>Tried in this order, and before any close button.</summary>
+    private static readonly string[] WaysOut = ["Back", "Surrender", "Pause"];
 
     private Widget? _lastTapped;
 
@@ -60,8 +60,8 @@ internal sealed class RecoveryProbe(TestGame game, Journal journal)
     private Widget? NextButton()
     {
         var reachable = Reachable();
-        var way = reachable.Find(button => button.Name.StartsWith("Close ", StringComparison.Ordinal))
-            ?? WaysOut.Select(name => reachable.Find(button => button.Name == name)).FirstOrDefault(button => button is not null)
+        var way = WaysOut.Select(name => reachable.Find(button => button.Name == name)).FirstOrDefault(button => button is not null)
+            ?? reachable.Find(button => button.Name.StartsWith("Close ", StringComparison.Ordinal))
             ?? reachable.Find(button => button.Name == "Collect" && Battle.DungeonBattle);
         var next = Battle.GameBegin ? "Unit 1" : Tabs.AbleClickBattle ? "Battle tab" : SceneReferences.UIManager.ClickHereAnimation.Target?.Name;
         return way ?? reachable.Find(button => button.Name == next);

@@ -218,8 +218,8 @@ public sealed partial class BattleUIState : UIStateBase
         SceneReferences.Instance.CheckTutClickBattle(_buttonBattle);
         LeadToUpgradeIfDue();
 
-        // The game was closed before the first battle's coins had landed.
-        if (Tutorial.GetRewardAfterDoneBattle == StatusTutorial.NotDone)
+        // The game was closed before the first battle's coins had landed. Coins that are still flying will pay for themselves.
+        if (Tutorial.GetRewardAfterDoneBattle == StatusTutorial.NotDone && !_coinCollectAnimation.Active)
         {
             DataManager.SetCoin(Preferences.GetFloat(PreferenceKeys.GetRewardDoneBattleTutorial, ConsolationCoins));
             DataManager.SaveData();
