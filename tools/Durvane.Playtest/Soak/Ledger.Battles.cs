@@ -9,6 +9,8 @@ internal sealed partial class Ledger
     private const float PlainDouble = 2;
 
     private Due? _battleDue;
+    private Purse? _battlePurse;
+    private double _lastAtBattle;
     private bool _wasFighting;
     private bool _isRush;
     private float _multiplier;
@@ -48,13 +50,37 @@ internal sealed partial class Ledger
         }
     }
 
+    // On the other screens money is spent and bought, which would blur the count of what the battle has paid.
+    private void WatchPayout()
+    {
+        var ui = SceneReferences.UIManager;
+        UIStateBase battleground = _isRush ? ui.StateReferences.Dungeon : ui.StateReferences.Battle;
+        _battlePurse = ui.CurrentState == battleground ? _battlePurse : null;
+        _lastAtBattle = SceneReferences.NavigationBar.IsHeldByBattle ? _now : _lastAtBattle;
+        if (_now > _lastAtBattle + FlightSeconds)
+        {
+            DemandPayout();
+        }
+    }
+
+    private void DemandPayout()
+    {
+        if (_battleDue is not null && _battlePurse is not null && _leastCoins == 0)
+        {
+            _tally.Count("payouts checked in full");
+            _battlePurse.Demand(_battleDue);
+        }
+
+        _battlePurse = null;
+    }
+
     private void OpenBattle()
     {
         _battleDue?.Until = _now + FlightSeconds;
         (_isRush, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, 1, 0);
         _leastCoins = SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone ? ConsolationCoins : 0;
         var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle") : (_coins, "battle");
-        _battleDue = purse.Owe(reason, 0, Forever);
+        (_battleDue, _battlePurse) = (purse.Owe(reason, 0, Forever), purse);
         _tally.Count($"started: {reason}");
     }
 

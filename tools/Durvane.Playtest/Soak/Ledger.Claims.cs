@@ -52,7 +52,7 @@ internal sealed partial class Ledger
 
         OweOnce("start pack", now.OwnsStartPack && !before.OwnsStartPack, Content.Shop.StartPack);
         OweOnce("VIP pack", now.OwnsVipPack && !before.OwnsVipPack, Content.Shop.VipPack);
-        OweOnce("free ticket", now.HasSeenShop && !before.HasSeenShop, new ShopOffer(PurchaseRewardType.Ticket) { Tickets = 1 });
+        OweOnce("free ticket", now.HasSeenShop && !before.HasSeenShop, new ShopOffer(PurchaseRewardType.Ticket) { AmountTicket = 1 });
         OweQuests(now.QuestsDone & ~before.QuestsDone);
         if (now.Saves != before.Saves)
         {
@@ -78,9 +78,9 @@ internal sealed partial class Ledger
     {
         if (isTaken && IsFirst(reason))
         {
-            _coins.Owe(reason, contents.Coins, _now);
-            _gems.Owe(reason, contents.Gems, _now);
-            _tickets.Owe(reason, contents.Tickets, _now);
+            _coins.Owe(reason, contents.AmountCoin, _now);
+            _gems.Owe(reason, contents.AmountGem, _now);
+            _tickets.Owe(reason, contents.AmountTicket, _now);
         }
     }
 

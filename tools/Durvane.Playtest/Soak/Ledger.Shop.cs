@@ -10,13 +10,13 @@ internal sealed partial class Ledger
 
     private void ListenToShop()
     {
-        var buttons = _scene.Canvas.Subtree().OfType<CardPurchaseShop>().ToDictionary(card => card.Name, card => card.PurchaseButton);
-        buttons["Ticket Bundle"].Clicked += () => _tickets.Owe("ticket offer", Content.Shop.Tickets.Tickets, _now + PressSeconds);
-        buttons["Free Gems"].Clicked += () => Request(() => _gems.Owe("free gems", Content.Shop.Gems[0].Gems, _now + 1));
+        var buttons = _scene.Canvas.Subtree().OfType<CardPurchaseShop>().ToDictionary(card => card.Name, card => card.PurchaseBtn);
+        buttons["Ticket Bundle"].Clicked += () => _tickets.Owe("ticket offer", Content.Shop.Tickets.AmountTicket, _now + PressSeconds);
+        buttons["Free Gems"].Clicked += () => Request(() => _gems.Owe("free gems", Content.Shop.Gems[0].AmountGem, _now + 1));
         buttons["Free Coins"].Clicked += () => Request(() => _coins.Owe("free coins", CoinOffer(0), _now + 1));
         foreach (var index in Enumerable.Range(1, ShopCatalog.OffersPerCurrency - 1))
         {
-            buttons[$"Gems {index}"].Clicked += () => _gems.Owe("gem offer", Content.Shop.Gems[index].Gems, _now + PressSeconds);
+            buttons[$"Gems {index}"].Clicked += () => _gems.Owe("gem offer", Content.Shop.Gems[index].AmountGem, _now + PressSeconds);
             buttons[$"Coins {index}"].Clicked += () => _coins.Owe("coin offer", CoinOffer(index), _now + PressSeconds);
         }
     }

@@ -54,6 +54,7 @@ internal sealed partial class Ledger
         WatchBattle();
         WatchClaims();
         Settle();
+        WatchPayout();
     }
 
     /// <summary>Call before a kill, which takes the balances and the claims back to the last save.</summary>
@@ -73,11 +74,16 @@ internal sealed partial class Ledger
         }
     }
 
-    // The closing step may pay all that is owed; only a quest's gems may wait for a later launch.
+    // The closing step pays all that is owed; only a quest's gems may wait for a later launch.
     private void AuditClosing()
     {
         OweQuestsOfClosing();
         Settle();
+        if (!_isKilled)
+        {
+            DemandPayout();
+        }
+
         Array.ForEach(_purses, purse => purse.Cancel(due => due.Reason != QuestReason));
         _scene = _game.Scene;
         BeginLaunch();

@@ -23,7 +23,7 @@ internal sealed partial class Monkey
         (int Weight, Action Move)[] moves =
         [
             (520, TapButton), (100, TapTwice), (100, TapTwoButtons), (40, TapAnywhere), (20, HoldButton), (40, Drag), (10, TurnWheel),
-            (30, Pause), (150, WatchAd), (14, FightOn), (40, DecideBattle), (60, RunErrand), (30, VisitEvent), (6, JumpClock),
+            (30, Pause), (150, WatchAd), (14, FightOn), (40, DecideBattle), (60, RunErrand), (80, VisitEvent), (6, JumpClock),
             (8, ChangeAds), (4, Restart),
         ];
         _moves = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
@@ -125,10 +125,15 @@ internal sealed partial class Monkey
     // The home screen keeps the event's button hidden, so this does what that button would.
     private void VisitEvent()
     {
-        if (_origin.Kind == Origin.Player.EventPlayer && !SceneReferences.NavigationBar.IsHeldByBattle
-            && (!Battle.PlayEvent || _chance.Below(4) == 0) && _game.CanTap("Battle"))
+        if (_origin.Kind != Origin.Player.EventPlayer)
         {
-            var startsAnew = _chance.CoinFlip();
+            return;
+        }
+
+        Follow(["Battle tab"]);
+        if (!SceneReferences.NavigationBar.IsHeldByBattle && (!Battle.PlayEvent || _chance.Below(4) == 0) && _game.CanTap("Battle"))
+        {
+            var startsAnew = _chance.Below(4) > 0;
             Note(startsAnew ? "start the event's days anew and open its popup" : "open the event's popup");
             if (startsAnew)
             {
@@ -136,8 +141,11 @@ internal sealed partial class Monkey
             }
 
             _game.OpenEventPopup();
-            Follow(_chance.Pick<string[]>([[], ["Enter event", "Battle"], ["Enter event", "Upgrade tab", "Unlock unit 2", "Unlock unit 3"]]));
+            Follow(_chance.Below(4) > 0 ? ["Enter event"] : []);
+            _game.Hurry(_chance.Range(0, 0.8f));
         }
+
+        Follow(_chance.Pick<string[]>([[], ["Battle"], ["Battle"], ["Upgrade tab", "Unlock unit 2", "Unlock unit 3"]]));
     }
 
     private void FightOn()

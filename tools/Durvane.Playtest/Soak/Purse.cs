@@ -17,6 +17,15 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         return _dues[^1];
     }
 
+    /// <summary>Fails unless the due has been paid, but for what a dozen credits can lose to rounding.</summary>
+    public void Demand(Due due)
+    {
+        if (due.Amount - due.Paid > 0.01 + 16 * Rounding * _balance)
+        {
+            throw new PlaytestException($"The player is short of {name}: {due}.");
+        }
+    }
+
     public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
 
     /// <summary>Books the change since the last call, against the dues that run out first.</summary>

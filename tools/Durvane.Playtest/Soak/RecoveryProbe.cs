@@ -55,6 +55,11 @@ internal sealed class RecoveryProbe(TestGame game, Journal journal)
         {
             throw Stuck("A tap on Battle started none");
         }
+
+        if (game.Scene.Audio.ListenerVolume == 0 || game.Scene.Time.Scale > 1 != game.Data.BoostSpeedGame)
+        {
+            throw Stuck($"The battle started at speed {game.Scene.Time.Scale} and volume {game.Scene.Audio.ListenerVolume}");
+        }
     }
 
     private Widget? NextButton()

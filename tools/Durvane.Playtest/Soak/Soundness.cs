@@ -3,7 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Durvane.Playtest;
 
-/// <summary>What must hold after every frame: no fault report, sane balances and counters, and a save that loads as it was written.</summary>
+/// <summary>What must hold after every frame: no fault report, sane balances, counters and screens, and a save that loads.</summary>
 internal sealed class Soundness(TestGame game)
 {
     private readonly Dictionary<string, string> _checkedTexts = [];
@@ -19,6 +19,7 @@ internal sealed class Soundness(TestGame game)
         CheckRanges(game.Data);
         CheckRanges(game.EventData);
         Require(SceneReferences.Game.GetCoinCollected(), 0, float.MaxValue);
+        CheckScreens();
         CheckSave(PreferenceKeys.DataGame, SaveJson.Default.DataGame, SaveJson.Write);
         CheckSave(PreferenceKeys.DataGameEvent, SaveJson.Default.DataGameEvent, SaveJson.Write);
     }
@@ -75,6 +76,21 @@ internal sealed class Soundness(TestGame game)
         if (!(value >= least && value <= most))
         {
             throw new PlaytestException($"{what} is {value}, outside {least} to {most}.");
+        }
+    }
+
+    private void CheckScreens()
+    {
+        var (battle, ui) = (SceneReferences.Game, SceneReferences.UIManager);
+        UIStateBase battleground = battle.DungeonBattle ? ui.StateReferences.Dungeon : ui.StateReferences.Battle;
+        if (battle.GameBegin && (ui.CurrentState != battleground || SceneReferences.NavigationBar.Active))
+        {
+            throw new PlaytestException($"A battle runs under the tab bar or another screen: {ui.CurrentState}.");
+        }
+
+        if (Cheating.IsPaused && !game.Shows("Close settings") && !game.Shows("Close no ads"))
+        {
+            throw new PlaytestException("The game is paused, and no popup is showing that would resume it.");
         }
     }
 
