@@ -68,6 +68,15 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void ABoostSwitchedOffAfterTheLastBlowDoesNotSpeedUpTheNextBattle()
+    {
+        using var game = TestGame.Start(save => (save.BoostSpeedForever, save.BoostSpeedGame, save.NoAds) = (true, true, true));
+        game.BeginFight().DecideFight(victory: false, coins: 0).Tap("Pause").Wait(0.3f).Tap("Close settings").Tap("Boost");
+        game.WaitUntil(() => game.CanTap("Battle")).Wait(0.5f).BeginFight();
+        Assert.Equal((false, 1f), (game.Data.BoostSpeedGame, game.Scene.Time.Scale));
+    }
+
+    [Fact]
     public void WaitingQuestGemsAreSavedAsTheyArePaid()
     {
         using var game = TestGame.Start(new GameSetup { Store = store => store.SetFloat(PreferenceKeys.RewardNotReceived, 300) });

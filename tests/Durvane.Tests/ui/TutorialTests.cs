@@ -53,6 +53,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheFirstRewardIsPaidOnceWhenThePlayerComesBackHomeWhileItFlies()
+    {
+        using var game = TestGame.StartNew();
+        PlayFirstBattle(game).WaitForHandOn("Upgrade tab").WaitUntil(() => game.CanTap("Upgrade tab"));
+        game.TapQuickly("Upgrade tab").TapQuickly("Battle tab").Wait(3);
+        Assert.Equal(SceneReferences.Game.GetCoinCollected(), game.Data.Coin);
+    }
+
+    [Fact]
     public void TheHandStepsAsideWhileAPopupCoversItsTarget()
     {
         using var game = TestGame.StartNew();

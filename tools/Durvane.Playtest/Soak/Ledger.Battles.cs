@@ -1,3 +1,4 @@
+using System.Globalization;
 using Durvane.VictoryAndDefeat;
 
 namespace Durvane.Playtest;
@@ -6,7 +7,6 @@ namespace Durvane.Playtest;
 internal sealed partial class Ledger
 {
     private const float ConsolationCoins = 9;
-    private const float PlainDouble = 2;
 
     private Due? _battleDue;
     private Purse? _battlePurse;
@@ -21,11 +21,12 @@ internal sealed partial class Ledger
     {
         foreach (var popup in _scene.Canvas.Subtree().OfType<PopupVictoryDefeat>())
         {
-            var scales = popup.Subtree().OfType<RewardScale>().ToList();
+            var offer = popup.Subtree().OfType<Label>().Single(label => label.Name == "Offer");
             popup.Subtree().OfType<Button>().Single(button => button.Name == "Collect").Clicked += () =>
             {
-                var underTick = scales.Find(scale => scale.Active)?.Multiplier ?? PlainDouble;
-                Request(() => Multiply(underTick));
+                // What the player was promised, as in "x2.5 = 250".
+                var multiplier = float.Parse(offer.Text[1..offer.Text.IndexOf(' ')], CultureInfo.InvariantCulture);
+                Request(() => Multiply(multiplier));
             };
         }
     }

@@ -22,7 +22,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     {
         if (due.Amount - due.Paid > 0.01 + 16 * Rounding * _balance)
         {
-            throw new PlaytestException($"The player is short of {name}: {due}.");
+            throw new PlaytestException($"The player is short of {name}, with {_balance}: {due}.");
         }
     }
 

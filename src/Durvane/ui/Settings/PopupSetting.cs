@@ -44,7 +44,8 @@ public sealed partial class PopupSetting : Widget
             Cheating.PauseGame(false);
         }
 
-        if (inBattle && SceneReferences.DataManager.Data.BoostSpeedGame)
+        // A decided battle stays at normal speed; the next one would otherwise inherit a boost that was switched off meanwhile.
+        if (inBattle && !SceneReferences.Game.EndGame && SceneReferences.DataManager.Data.BoostSpeedGame)
         {
             Cheating.BoostSpeedGame(true);
         }
