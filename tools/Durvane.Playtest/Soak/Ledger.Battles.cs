@@ -8,6 +8,9 @@ internal sealed partial class Ledger
 {
     private const float ConsolationCoins = 9;
 
+    /// <summary>The last battle's coins land within this time of the next one's start, and so before any of its own.</summary>
+    private const double ShortestBattleSeconds = 2;
+
     private Due? _battleDue;
     private Purse? _battlePurse;
     private double _lastAtBattle;
@@ -77,7 +80,7 @@ internal sealed partial class Ledger
 
     private void OpenBattle()
     {
-        _battleDue?.Until = _now + FlightSeconds;
+        _battleDue?.Until = _now + ShortestBattleSeconds;
         (_isRush, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, 1, 0);
         _leastCoins = SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone ? ConsolationCoins : 0;
         var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle") : (_coins, "battle");
