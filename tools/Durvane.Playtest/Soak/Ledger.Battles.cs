@@ -16,6 +16,7 @@ internal sealed partial class Ledger
     private double _lastAtBattle;
     private bool _wasFighting;
     private bool _isRush;
+    private float _rushPrize;
     private float _multiplier;
     private float _leastCoins;
     private int _ticketsForResult;
@@ -50,7 +51,9 @@ internal sealed partial class Ledger
         _wasFighting = Battle.GameBegin;
         if (_battleDue is not null && Battle.EndGame)
         {
-            _battleDue.Amount = _isRush ? RushPrize() : MathF.Max(_leastCoins, Battle.GetCoinCollected() * _multiplier);
+            _battleDue.Amount = _isRush
+                ? Battle.IsWon ? _rushPrize : 0
+                : MathF.Max(_leastCoins, Battle.GetCoinCollected() * _multiplier);
         }
     }
 
@@ -81,7 +84,7 @@ internal sealed partial class Ledger
     private void OpenBattle()
     {
         _battleDue?.Until = _now + ShortestBattleSeconds;
-        (_isRush, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, 1, 0);
+        (_isRush, _rushPrize, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, RushPrize(), 1, 0);
         _leastCoins = SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone ? ConsolationCoins : 0;
         var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle") : (_coins, "battle");
         (_battleDue, _battlePurse) = (purse.Owe(reason, 0, Forever), purse);
@@ -91,8 +94,7 @@ internal sealed partial class Ledger
     private static float RushPrize()
     {
         var screen = SceneReferences.UIManager.StateReferences.Dungeon;
-        var stage = new RushStage(screen.CurrentLevelZombieRush * GameLimits.ZombieRushStages + screen.CurrentSubLevelZombieRush);
-        return Battle.IsWon ? stage.GemReward : 0;
+        return new RushStage(screen.CurrentLevelZombieRush * GameLimits.ZombieRushStages + screen.CurrentSubLevelZombieRush).GemReward;
     }
 
     private void CountTicketsForResult(int spent)
