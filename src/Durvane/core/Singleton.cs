@@ -18,7 +18,9 @@ public abstract class Singleton<T> : Node
         }
     }
 
-    /// <summary>The one object, which is made if the scene has none. Objects register as they are made, so none can be missed.</summary>
+    /// <summary>
+    /// The one object, which is made if the scene has none. Objects register as they are made, so none can be missed.
+    /// </summary>
     public static T Instance => IsRegistered ? instance! : Scene.Current.Root.Add(Activator.CreateInstance<T>());
 
     private static bool IsRegistered => instance is { IsDestroyed: false } && instance.Scene == Scene.Current;

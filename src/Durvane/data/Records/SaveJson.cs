@@ -15,7 +15,9 @@ public sealed partial class SaveJson : JsonSerializerContext
 
     public static string Write(DataGameEvent data) => JsonSerializer.Serialize(data, Default.DataGameEvent);
 
-    /// <summary>Null for an empty text or the text null. A record without a key list is given one of the members that it has.</summary>
+    /// <summary>
+    /// Null for an empty text or the text null. A record without a key list is given one of the members that it has.
+    /// </summary>
     /// <exception cref="JsonException">The text can't be read.</exception>
     public static T? Read<T>(string text, JsonTypeInfo<T> type)
         where T : class, ISavedRecord

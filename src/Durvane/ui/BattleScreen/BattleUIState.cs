@@ -111,8 +111,8 @@ public sealed partial class BattleUIState : UIStateBase
         switch (type)
         {
             case ObjectVisibleType.MissionUI:
-                MissionUI.Active =
-                    DataManager.BattleBeginner >= MissionsAt && !SceneReferences.MissionManager.MaxMissionAbleExcute() && !Game.PlayEvent;
+                MissionUI.Active = DataManager.BattleBeginner >= MissionsAt
+                    && !SceneReferences.MissionManager.MaxMissionAbleExcute() && !Game.PlayEvent;
                 break;
             case ObjectVisibleType.Event:
                 CheckStatusButtonOpenEvent();

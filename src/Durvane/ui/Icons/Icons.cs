@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Durvane;
 
-/// <summary>The game's drawings; each is the SVG file of its name in this folder. A screen adds its own in a file beside this.</summary>
+/// <summary>
+/// The game's drawings; each is the SVG file of its name in this folder. A screen adds its own in a file beside this.
+/// </summary>
 public static partial class Icons
 {
     public static readonly VectorSprite Ads = Load(nameof(Ads));

@@ -1,6 +1,8 @@
 namespace Durvane;
 
-/// <summary>A dimmed backdrop and a titled panel that pops in. Play it with <see cref="UIAnimationSector.PlayAnimationFadeIn"/>.</summary>
+/// <summary>
+/// A dimmed backdrop and a titled panel that pops in. Play it with <see cref="UIAnimationSector.PlayAnimationFadeIn"/>.
+/// </summary>
 public sealed class PopupFrame : UIAnimationSector
 {
     public PopupFrame(string title, float width, float height, BoxSprite? ribbon = null)

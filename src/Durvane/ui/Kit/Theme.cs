@@ -67,5 +67,6 @@ public static class Theme
 
     public static BoxSprite Chunky(Color color) => Chunky(color.Lighter(0.28f), color, color.Darker(0.35f));
 
-    public static BoxStyle Outlined(Color top, Color bottom, float radius) => new(top, bottom, radius) { Outline = Ink, OutlineWidth = Line };
+    public static BoxStyle Outlined(Color top, Color bottom, float radius) =>
+        new(top, bottom, radius) { Outline = Ink, OutlineWidth = Line };
 }

@@ -10,7 +10,9 @@ public sealed partial class NavigationBar : Widget
     /// <summary>False while the tutorial holds the player elsewhere.</summary>
     public bool AbleClickBattle => _battle.IsOpen;
 
-    /// <summary>Set from the press that starts a battle until the return; nothing may take the player off its screen meanwhile.</summary>
+    /// <summary>
+    /// Set from the press that starts a battle until the return; nothing may take the player off its screen meanwhile.
+    /// </summary>
     public bool IsHeldByBattle { get; set; }
 
     private static UIManager UIManager => SceneReferences.UIManager;

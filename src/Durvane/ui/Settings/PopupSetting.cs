@@ -1,6 +1,8 @@
 namespace Durvane;
 
-/// <summary>Sound, music and vibration, and during a battle the way to give it up. The stored settings apply from its creation.</summary>
+/// <summary>
+/// Sound, music and vibration, and during a battle the way to give it up. The stored settings apply from its creation.
+/// </summary>
 public sealed partial class PopupSetting : Widget
 {
     private const float SilenceDecibels = 80;

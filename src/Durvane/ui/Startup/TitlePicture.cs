@@ -30,8 +30,8 @@ public sealed class TitlePicture : Widget
             foreach (var (age, order, x, y, size) in Army)
             {
                 var unit = ages[side < 0 ? age : ^(age + 1)].Units[(int)order].UnitPrefab;
-                var picture = RenderTexture.Portrait(unit.Model, team, 180 + 52 * side, pose: new Pose(unit.Clips.Walk, 0.1f), size: 448);
-                AddSoldier(picture, x * side, y, size);
+                var stride = new Pose(unit.Clips.Walk, 0.1f);
+                AddSoldier(RenderTexture.Portrait(unit.Model, team, 180 + 52 * side, pose: stride, size: 448), x * side, y, size);
             }
         }
 

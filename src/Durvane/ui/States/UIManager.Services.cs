@@ -20,7 +20,9 @@ public sealed partial class UIManager
 
     private QuestPopup QuestEventPlaceHolder { get; }
 
-    /// <summary>Runs <paramref name="callback"/> behind a black screen. A fade that is still darkening is dropped for the new one.</summary>
+    /// <summary>
+    /// Runs <paramref name="callback"/> behind a black screen. A fade that is still darkening is dropped for the new one.
+    /// </summary>
     public void FadeScreenAnimation(Action callback) => FadeScreenAnimationCustomTime(callback, 0, _timeFadeTransitionScreen);
 
     /// <param name="callback">Runs at full black.</param>
@@ -42,7 +44,9 @@ public sealed partial class UIManager
 
     public void DisableNoticeIconNavigationShop() => ShowBadge(CurrentUI.Shop, false);
 
-    /// <summary>Shows the pointing hand on a target or hides it. With <paramref name="setChildren"/> it hides with its target.</summary>
+    /// <summary>
+    /// Shows the pointing hand on a target or hides it. With <paramref name="setChildren"/> it hides with its target.
+    /// </summary>
     public void SetActiveClickHereAnimation(Widget? target, bool active, bool setChildren) =>
         ClickHereAnimation.PointAt(active ? target : null, hidesWithTarget: setChildren);
 

@@ -6,7 +6,6 @@ public sealed class BoostButton : ChunkyButton
     /// <summary>The timed boost's look, then the permanent one's.</summary>
     private readonly Widget[] _boostSpeedCheckPurchase;
 
-    private readonly Widget _price;
     private readonly Label _textBoostSpeedGame;
     private readonly Label _textBoostSpeedGameForever;
     private BoostCaptions _captions = BoostCaptions.Battle;
@@ -20,9 +19,8 @@ public sealed class BoostButton : ChunkyButton
         _textBoostSpeedGame = timedLook.Add(Kit.Text(BoostCaptions.Normal, 48).Inset(22, 10, 18, 22));
         _textBoostSpeedGameForever = Content.Add(Kit.Text(BoostCaptions.Normal, 48));
         _boostSpeedCheckPurchase = [timedLook, _textBoostSpeedGameForever];
-        _price = timedLook.Add(new Widget());
-        AdsIcon = _price.Add(Kit.Icon(Icons.Ads).At(Anchor.BottomLeft, 14, 8, 62, 62));
-        TicketIcon = _price.Add(Kit.Icon(Icons.Ticket).At(Anchor.BottomLeft, 14, 8, 62, 62).Hidden());
+        AdsIcon = timedLook.Add(Kit.Icon(Icons.Ads).At(Anchor.BottomLeft, 14, 8, 62, 62));
+        TicketIcon = timedLook.Add(Kit.Icon(Icons.Ticket).At(Anchor.BottomLeft, 14, 8, 62, 62).Hidden());
         OnPress(() => SceneReferences.Game.OnClickBoostSpeedGame());
     }
 
@@ -33,7 +31,7 @@ public sealed class BoostButton : ChunkyButton
     /// <summary>Takes on the look for a new battle, and speeds it up if a boost is still running.</summary>
     public void BeginBattle(BoostCaptions captions)
     {
-        (_captions, _price.Active) = (captions, true);
+        _captions = captions;
         _boostSpeedCheckPurchase[0].Active = !Data.BoostSpeedForever;
         _boostSpeedCheckPurchase[1].Active = Data.BoostSpeedForever;
         (_textBoostSpeedGame.Text, _textBoostSpeedGameForever.Text) = (captions.Idle, BoostCaptions.Normal);
@@ -46,7 +44,7 @@ public sealed class BoostButton : ChunkyButton
     public void SpeedUp()
     {
         ShowTimeLeft();
-        (_textBoostSpeedGameForever.Text, _price.Active) = (BoostCaptions.Fast, false);
+        _textBoostSpeedGameForever.Text = BoostCaptions.Fast;
         SetSpeed(boosted: true);
     }
 
@@ -67,7 +65,7 @@ public sealed class BoostButton : ChunkyButton
         Data.BoostSpeedGameTime -= Time.RealDelta;
         if (Data.BoostSpeedGameTime <= 0)
         {
-            (_textBoostSpeedGame.Text, _price.Active, Data.BoostSpeedGame) = (_captions.Expired, true, false);
+            (_textBoostSpeedGame.Text, Data.BoostSpeedGame) = (_captions.Expired, false);
             SceneReferences.DataManager.SaveData();
             SlowDown();
         }

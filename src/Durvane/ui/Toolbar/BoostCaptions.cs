@@ -1,6 +1,8 @@
 namespace Durvane;
 
-/// <summary>What a screen writes on the timed boost: before one is taken, in front of the time left, and once it has run out.</summary>
+/// <summary>
+/// What a screen writes on the timed boost: before one is taken, in front of the time left, and once it has run out.
+/// </summary>
 public sealed record BoostCaptions(string Idle, string BeforeTime, string Expired)
 {
     public const string Normal = "x1 <sprite name=\"Rewind\">";

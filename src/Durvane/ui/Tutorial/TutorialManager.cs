@@ -1,6 +1,8 @@
 namespace Durvane;
 
-/// <summary>The seven steps of the first-run tutorial, each stored under its own name. Complete a step only while it is open.</summary>
+/// <summary>
+/// The seven steps of the first-run tutorial, each stored under its own name. Complete a step only while it is open.
+/// </summary>
 public sealed class TutorialManager
 {
     public StatusTutorial ClickBattle;
