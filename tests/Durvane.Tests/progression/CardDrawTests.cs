@@ -7,20 +7,20 @@ public sealed class CardDrawTests
 {
     private static readonly CardDataHolder Cards = GameContent.Standard.Records.CardDataHolder;
 
-    // A rarity is full at 50 pieces. The usual rates are 55, 27, 12, 5 and 1.
+    // A rarity is full at 35 pieces. The usual rates are 46, 29, 16, 7 and 2.
     [Theory]
-    [InlineData(0.55f, new[] { 0, 0, 0, 0, 0 }, Rarity.Common)]
-    [InlineData(0.56f, new[] { 0, 0, 0, 0, 0 }, Rarity.Uncommon)]
+    [InlineData(0.455f, new[] { 0, 0, 0, 0, 0 }, Rarity.Common)]
+    [InlineData(0.465f, new[] { 0, 0, 0, 0, 0 }, Rarity.Uncommon)]
     [InlineData(0.995f, new[] { 0, 0, 0, 0, 0 }, Rarity.Legendary)]
-    [InlineData(0.3f, new[] { 49, 0, 0, 0, 0 }, Rarity.Common)]
-    [InlineData(0.3f, new[] { 50, 0, 0, 0, 0 }, Rarity.Uncommon)]
-    [InlineData(0.3f, new[] { 50, 50, 0, 0, 0 }, Rarity.Rare)]
-    [InlineData(0.3f, new[] { 0, 0, 50, 0, 0 }, Rarity.Epic)]
-    [InlineData(0.5f, new[] { 0, 0, 50, 50, 0 }, Rarity.Legendary)]
-    [InlineData(0.6f, new[] { 0, 48, 0, 0, 0 }, Rarity.Uncommon)]
-    [InlineData(0.6f, new[] { 0, 49, 0, 0, 0 }, Rarity.Common)]
-    [InlineData(0.5f, new[] { 0, 0, 0, 0, 50 }, Rarity.Common)]
-    [InlineData(0.9f, new[] { 0, 0, 0, 50, 50 }, Rarity.Epic)]
+    [InlineData(0.3f, new[] { 34, 0, 0, 0, 0 }, Rarity.Common)]
+    [InlineData(0.3f, new[] { 35, 0, 0, 0, 0 }, Rarity.Uncommon)]
+    [InlineData(0.3f, new[] { 35, 35, 0, 0, 0 }, Rarity.Rare)]
+    [InlineData(0.3f, new[] { 0, 0, 35, 0, 0 }, Rarity.Epic)]
+    [InlineData(0.5f, new[] { 0, 0, 35, 35, 0 }, Rarity.Legendary)]
+    [InlineData(0.6f, new[] { 0, 33, 0, 0, 0 }, Rarity.Uncommon)]
+    [InlineData(0.6f, new[] { 0, 34, 0, 0, 0 }, Rarity.Common)]
+    [InlineData(0.4f, new[] { 0, 0, 0, 0, 35 }, Rarity.Common)]
+    [InlineData(0.9f, new[] { 0, 0, 0, 35, 35 }, Rarity.Epic)]
     public void The_pieces_held_choose_the_table_and_lower_a_full_rarity(float roll, int[] pieces, Rarity expected)
     {
         var owned = pieces.Select((held, rarity) => new DataCard

@@ -54,10 +54,10 @@ public sealed class CardTests
         Assert.Equal(-1, game.Tap("Card slot 4").Saved.CurrentCardSlot[3]);
     }
 
-    // The running totals are 0, 1, 3, 6 and 10.
+    // The running totals are 0, 1, 2, 4 and 7.
     [Theory]
-    [InlineData(1, 2, 1, 2, "Level 2 1/2")]
-    [InlineData(1, 4, 2, 4, "Level 3 1/3")]
+    [InlineData(2, 3, 2, 3, "Level 3 1/2")]
+    [InlineData(2, 5, 3, 5, "Level 4 1/3")]
     [InlineData(3, 12, 4, 0, "Level 5 0/0")]
     public void A_level_up_keeps_the_running_total_until_the_top(int level, int pieces, int newLevel, int newPieces, string tile)
     {

@@ -29,7 +29,7 @@ public sealed class MissionTests
         }
 
         Assert.False(game.Shows("Mission"));
-        Assert.Equal((900, 5), (game.Saved.Gem, game.Saved.CurrentMission));
+        Assert.Equal((1500, 5), (game.Saved.Gem, game.Saved.CurrentMission));
         Assert.False(game.KillAndRestart().Shows("Mission"));
 
         game.Calendar.Advance(TimeSpan.FromHours(12) - TimeSpan.FromMinutes(2));
@@ -56,7 +56,7 @@ public sealed class MissionTests
 
         game.Wait(1).Tap("Upgrade tab").Wait(1).Tap("Food upgrade").Tap("Castle upgrade");
         game.Tap("Battle tab").Wait(1).Tap("Mission").Wait(2);
-        Assert.Equal(900, game.Saved.Gem);
+        Assert.Equal(1500, game.Saved.Gem);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class MissionTests
         Events.EventOnKillUnit.Invoke(UnitOrder.Small);
         Assert.Contains("(5/5)", game.Step().TextOf("Mission"));
         game.TapQuickly("Mission").Restart();
-        Assert.Equal((150, 2), (game.Data.Gem, game.Data.CurrentMission));
+        Assert.Equal((250, 2), (game.Data.Gem, game.Data.CurrentMission));
     }
 
     [Theory]

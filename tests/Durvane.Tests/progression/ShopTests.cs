@@ -51,7 +51,7 @@ public sealed class ShopTests
 
     [Theory]
     [InlineData("Free Coins", 400, 0)]
-    [InlineData("Free Gems", 0, 400)]
+    [InlineData("Free Gems", 0, 600)]
     public void A_free_offer_pays_for_a_ticket_then_for_an_ad_and_returns_after_its_period(string offer, float coins, float gems)
     {
         using var game = InShop(TestGame.Start(save => save.TicketRewardAds = 1));

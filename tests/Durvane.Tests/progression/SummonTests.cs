@@ -60,9 +60,9 @@ public sealed class SummonTests
     public void The_rates_stay_as_the_level_steps_round()
     {
         using var game = Rich().Tap("Summon rates").Wait(0.3f).Tap("Previous rates");
-        Assert.Equal(("Level 10", "Legendary 1%"), (game.TextOf("Rate level"), game.TextOf("Legendary rate")));
+        Assert.Equal(("Level 10", "Legendary 2%"), (game.TextOf("Rate level"), game.TextOf("Legendary rate")));
         game.Tap("Next rates");
-        Assert.Equal(("Level 1", "Common 55%"), (game.TextOf("Rate level"), game.TextOf("Common rate")));
+        Assert.Equal(("Level 1", "Common 46%"), (game.TextOf("Rate level"), game.TextOf("Common rate")));
         Assert.True(game.Tap("Close rates").CanTap("Summon card x1"));
     }
 

@@ -78,7 +78,11 @@ public sealed class Campaign(TestGame game, bool collects)
         if (!_hasRunErrands && NavigationBar.IsPastFirstBattles)
         {
             Player.VisitShop();
-            Player.UseRushKeys();
+            if (game.Data.CurrentTimeline > 0)
+            {
+                Player.UseRushKeys();
+            }
+
             _hasRunErrands = true;
         }
 

@@ -11,17 +11,16 @@ internal sealed class Commander
     private const float HungAfterSeconds = 20 * 60;
 
     private readonly TestGame _game;
+    private readonly List<UnitCard> _cards;
     private readonly UnitCard[] _turns;
     private readonly float _groupFood;
-    private int _turn;
     private bool _isSending;
 
     public Commander(TestGame game, Army army)
     {
-        var cards = game.Shown<UnitCard>();
         var rate = Battle.DungeonBattle ? 1 : Battle.GetStatFoodProductionAndCastleHealth().CurrentFoodProduction;
-        _game = game;
-        _turns = [.. army.Turns.Select(unit => cards[(int)unit]).Where(card => card.Button.Active)];
+        (_game, _cards) = (game, game.Shown<UnitCard>());
+        _turns = [.. army.Turns.Select(unit => _cards[(int)unit]).Where(card => card.Button.Active)];
         _groupFood = SecondsOfFoodPerGroup * rate * (1 + SceneReferences.GetStatModifiers(StatType.FoodProduction));
     }
 
@@ -54,13 +53,11 @@ internal sealed class Commander
 
     private void SendIfDue()
     {
-        var next = _turns[_turn % _turns.Length];
+        var next = _turns[_cards.Sum(card => card.Total) % _turns.Length];
         _isSending = Food >= next.Cost && (_isSending || Food >= _groupFood || IsEnemyClose);
         if (_isSending)
         {
-            var food = Food;
             _game.TapAt(next.Button.Position.XY());
-            _turn += Food < food ? 1 : 0;
         }
     }
 }

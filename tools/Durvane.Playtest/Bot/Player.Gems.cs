@@ -26,7 +26,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Takes the two packs that can be had once and the gems that ads pay for, but none of the unlimited offers.</summary>
+    /// <summary>Takes the two packs that can be had once and the gems and coins that ads pay for, but none of the unlimited offers.</summary>
     public void VisitShop()
     {
         Open("Shop tab", CurrentUI.Shop);
@@ -40,18 +40,18 @@ public sealed partial class Player
             TakeOffer("VIP Pack");
         }
 
-        for (var left = AdAllowance.Gems.Left; left > 0; left--)
+        foreach (var offer in Enumerable.Repeat("Free Gems", AdAllowance.Gems.Left).Concat(Enumerable.Repeat("Free Coins", AdAllowance.Coins.Left)))
         {
-            TakeOffer("Free Gems");
+            TakeOffer(offer);
         }
     }
 
     /// <summary>Uses the day's keys on the furthest stage, stepping back after a defeat.</summary>
     public void UseRushKeys()
     {
-        Store.AbleGetKeyZombieRushByRewardAds();
+        Open("Dungeon tab", CurrentUI.Dungeon);
         var losses = 0;
-        while (Data.CurrentTimeline > 0 && (RushKeys.HasFreeRun || RushKeys.CanBuyRun) && losses < RushLossesPerDay)
+        while ((RushKeys.HasFreeRun || RushKeys.CanBuyRun) && losses < RushLossesPerDay)
         {
             var furthest = RushStage.Furthest(Data).Index;
             var stage = Math.Min(furthest, _safeRushStage);
@@ -62,7 +62,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Buys slots and tens of cards while the gems last, then levels and equips the best.</summary>
+    /// <summary>Buys slots and tens of cards while the gems last, then levels all that it can and equips the best.</summary>
     public void SpendGems()
     {
         if (Data.Gem < NextGemPrice || !NavigationBar.IsPastFirstBattles)
@@ -119,28 +119,28 @@ public sealed partial class Player
     private void EquipBestCards()
     {
         var best = Data.DataCards.OrderByDescending(Worth).Take(Data.AmountSlotCardUnlock).ToList();
-        foreach (var card in Data.DataCards.Where(card => Store.IsCardEquipped(card.ID)).Except(best).ToList())
-        {
-            OpenCard(card);
-            Tap("Equip");
-        }
 
-        foreach (var card in best.Where(card => card.Level < ReachableLevel(card) || !Store.IsCardEquipped(card.ID)))
+        // The cards to take off come first, so that their slots are free for the others.
+        foreach (var card in Data.DataCards.OrderBy(best.Contains).ToList())
         {
-            OpenCard(card);
-            for (var levels = ReachableLevel(card) - card.Level; levels > 0; levels--)
+            var changesPlace = best.Contains(card) != Store.IsCardEquipped(card.ID);
+            var levels = ReachableLevel(card) - card.Level;
+            if (changesPlace || levels > 0)
             {
-                Tap("Level up");
-                Tap("Close celebration");
+                game.Wait(Glance).ScrollTo($"Card {card.ID}");
+                Tap($"Card {card.ID}");
+                LevelUp(levels);
+                Tap(changesPlace ? "Equip" : "Close card");
             }
-
-            Tap(Store.IsCardEquipped(card.ID) ? "Close card" : "Equip");
         }
     }
 
-    private void OpenCard(DataCard card)
+    private void LevelUp(int levels)
     {
-        game.Wait(Glance).ScrollTo($"Card {card.ID}");
-        Tap($"Card {card.ID}");
+        for (var level = 0; level < levels; level++)
+        {
+            Tap("Level up");
+            Tap("Close celebration");
+        }
     }
 }

@@ -68,7 +68,7 @@ internal static class TrialCommands
         using var game = TestGame.Start(setup with { Save = setup.Save + (save => save.CurrentTimeline = 1) }).EnterEvent();
         var player = new Player(game);
         List<BattleOutcome> battles = [player.Fight()];
-        while (!battles[^1].IsWon)
+        while (game.EventData.CurrentBossHealth > 0)
         {
             if (battles.Count == MostEventBattles)
             {
