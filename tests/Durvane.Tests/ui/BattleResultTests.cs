@@ -52,6 +52,14 @@ public sealed class BattleResultTests
     }
 
     [Fact]
+    public void AMultiplierThatArrivesAfterTheReturnPaysOnlyTheDifference()
+    {
+        using var game = Defeated(style: 2, tickets: 0, noAds: true).Wait(UntilBackButton).Tap("Back").Wait(1);
+        SceneReferences.UIManager.StateReferences.Battle.BackToMain(PopupVictoryDefeat.DefeatIndex, moreCoin: 3);
+        Assert.Equal(300, game.Wait(UntilPaid).Saved.Coin);
+    }
+
+    [Fact]
     public void ASkippedAdPaysNothingAndLeavesTheWayBack()
     {
         using var game = Defeated(style: 0, tickets: 0, noAds: true).Tap("Collect").SkipAd();
