@@ -15,6 +15,7 @@ internal static class Program
             TrialCommands.Rush(),
             TrialCommands.Event(),
             BenchCommand.Create(),
+            TourCommand.Create(),
             SoakCommand.Create(),
         },
         args);

@@ -36,7 +36,7 @@ internal sealed class RenderTarget(GL gl, TextureMinFilter filter, bool hasDepth
         Viewport = new Viewport(gl.GenFramebuffer(), 0, 0, width, height);
         Viewport.Bind(gl);
         Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, filter);
-        Depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, TextureMinFilter.Nearest) : 0;
+        Depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16, TextureMinFilter.Nearest) : 0;
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, TextureMinFilter sampling)

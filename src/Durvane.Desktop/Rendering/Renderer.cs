@@ -6,18 +6,22 @@ namespace Durvane.Desktop.Rendering;
 /// <summary>Draws a scene with OpenGL: the world, then the interface over it. It only reads the scene.</summary>
 public sealed class Renderer
 {
+    private const int RehearsalFrame = 8;
+
     private readonly GL _gl;
     private readonly WorldPainter _world;
     private readonly ModelPictures _pictures;
     private readonly CanvasPainter _canvas;
     private readonly RenderTarget _offscreen;
+    private long _framesHidden;
 
     internal Renderer(GL gl)
     {
-        var (flatShaders, toonShaders) = (new FlatShaders(gl), new ToonShaders(gl));
+        var (flatShaders, scratch) = (new FlatShaders(gl), new Supersampler(gl));
+        var solids = new OutlinedLayer(gl, flatShaders, new ToonShaders(gl), scratch);
         _gl = gl;
-        _world = new WorldPainter(gl, flatShaders, toonShaders);
-        _pictures = new ModelPictures(gl, new OutlinedLayer(gl, flatShaders, toonShaders));
+        _world = new WorldPainter(gl, flatShaders, solids, scratch);
+        _pictures = new ModelPictures(gl, solids);
         _canvas = new CanvasPainter(gl, flatShaders, _pictures);
         _offscreen = new RenderTarget(gl, TextureMinFilter.Nearest);
     }
@@ -38,6 +42,7 @@ public sealed class Renderer
 
     public void Draw(Scene scene, Viewport viewport)
     {
+        _pictures.BeginFrame(viewport.Height / Canvas.Height);
         if (scene.UpcomingSprites.TryDequeue(out var upcoming) && upcoming is RenderTexture picture)
         {
             _pictures.TextureOf(picture);
@@ -47,7 +52,9 @@ public sealed class Renderer
         viewport.Bind(_gl);
         _gl.ClearColor(0.07f, 0.065f, 0.13f, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        if (!_canvas.HidesWorld)
+
+        // Once, unseen behind the title screen, so that the driver has compiled the world's shaders before they are needed.
+        if (!_canvas.HidesWorld || ++_framesHidden == RehearsalFrame)
         {
             _world.Draw(scene, viewport);
         }

@@ -29,7 +29,8 @@ internal static class CardStages
         new("cards-boosts", () => Open(Collector).Tap("Total boosts").Wait(0.3f)),
     ];
 
-    private static Action<DataGame> Collector => save =>
+    /// <summary>Owns every card and skill, and has gems to spare.</summary>
+    public static Action<DataGame> Collector => save =>
     {
         var cards = GameContent.Standard.Records.CardDataHolder;
         (save.Gem, save.BluePoint, save.CurrentTimeline, save.AmountSlotCardUnlock) = (50_000, 120, 4, 4);

@@ -6,17 +6,16 @@ namespace Durvane.Desktop.Rendering;
 /// <summary>Large textures that are filled, shelf by shelf, with small pictures drawn by Skia.</summary>
 internal sealed class Atlas(GL gl)
 {
-    public const int LargestPicture = 1024;
+    public const int LargestPicture = PageSize - 2 * Padding;
 
-    private const int PageSize = 2048;
+    private const int PageSize = 1024;
     private const int Padding = 2;
-    private const int MostPages = 5;
 
     private readonly List<uint> _pages = [];
     private readonly List<Shelf> _shelves = [];
     private int _usedHeight = PageSize;
 
-    public bool IsOverfull => _pages.Count > MostPages;
+    public int PageCount => _pages.Count;
 
     public AtlasRegion Add(int width, int height, Action<SKCanvas> draw)
     {

@@ -12,11 +12,16 @@ internal sealed class SpriteCache(GL gl)
     private const float ThickeningShare = 0.012f;
     private const float DropShare = 0.05f;
     private const int SoftSize = 384;
+    private const int MostPages = 7;
+
+    // A drawing longer than this, in canvas units, has no detail that needs more pixels than the window has.
+    private const float LargeDrawing = 200;
 
     private readonly Atlas _atlas = new(gl);
     private readonly Dictionary<BoxRaster, AtlasRegion> _boxes = [];
     private readonly Dictionary<(VectorSprite, int), AtlasRegion> _drawings = [];
     private readonly Dictionary<(ushort, int, bool), (AtlasRegion, Rect)> _glyphs = [];
+    private float _largeScale;
 
     /// <summary>Texture pixels per canvas unit.</summary>
     public float Scale { get; private set; }
@@ -25,7 +30,8 @@ internal sealed class SpriteCache(GL gl)
     public void BeginFrame(float pixelsPerUnit)
     {
         var scale = Math.Clamp(MathF.Round(MathF.Max(MathF.Min(2 * pixelsPerUnit, 1.25f), pixelsPerUnit) * 4) / 4, 0.5f, 2);
-        if (scale != Scale || _atlas.IsOverfull)
+        _largeScale = MathF.Min(scale, pixelsPerUnit * 1.3f);
+        if (scale != Scale || _atlas.PageCount > MostPages * MathF.Max(1, scale * scale))
         {
             Scale = scale;
             _atlas.Clear();
@@ -41,7 +47,8 @@ internal sealed class SpriteCache(GL gl)
     /// <summary>The drawing, for showing with a longest side of <paramref name="length"/> canvas units.</summary>
     public AtlasRegion Drawing(VectorSprite sprite, float length)
     {
-        var key = (sprite, sprite.IsSoft ? SoftSize : Math.Min(Atlas.LargestPicture, Stepped(length * Scale)));
+        var pixels = length * (length > LargeDrawing ? _largeScale : Scale);
+        var key = (sprite, sprite.IsSoft ? SoftSize : Math.Min(Atlas.LargestPicture, Stepped(pixels)));
         return _drawings.TryGetValue(key, out var region) ? region : _drawings[key] = AddDrawing(sprite, key.Item2);
     }
 
@@ -59,7 +66,7 @@ internal sealed class SpriteCache(GL gl)
     {
         var size = Drawings.PictureOf(sprite).CullRect.Size;
         var scale = longestSide / MathF.Max(size.Width, size.Height);
-        var (width, height) = ((int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale));
+        var (width, height) = ((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
         var region = _atlas.Add(width, height, canvas => Drawings.Draw(canvas, sprite, width, height));
 
         // A soft picture is stretched far, so its blend into the empty pixels around it would show as a faded border.

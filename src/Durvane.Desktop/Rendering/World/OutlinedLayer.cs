@@ -6,16 +6,13 @@ namespace Durvane.Desktop.Rendering;
 /// Solid models, shaded and outlined at twice the size at which they are shown, which smooths their edges. Only the
 /// tiles that models touch are outlined and copied.
 /// </summary>
-internal sealed class OutlinedLayer(GL gl, FlatShaders flatShaders, ToonShaders toon)
+internal sealed class OutlinedLayer(GL gl, FlatShaders flatShaders, ToonShaders toon, Supersampler scratch)
 {
     private const int Columns = 36;
     private const int Rows = 64;
-    private const int TallestSupersampled = 2200;
 
     private readonly TriangleStream _solids = new(gl);
     private readonly FlatBatch _tiles = new(gl, flatShaders);
-    private readonly RenderTarget _shaded = new(gl, TextureMinFilter.Nearest, hasDepth: true);
-    private readonly RenderTarget _inked = new(gl, TextureMinFilter.Linear);
     private readonly List<Rect> _covered = [];
     private readonly bool[] _touched = new bool[Columns * Rows];
 
@@ -42,21 +39,15 @@ internal sealed class OutlinedLayer(GL gl, FlatShaders flatShaders, ToonShaders 
             return;
         }
 
-        var factor = viewport.Height <= TallestSupersampled ? 2 : 1;
-        var size = new Vector2(viewport.Width, viewport.Height) * factor;
-        _inked.Bind((int)size.X, (int)size.Y);
-        _shaded.Bind((int)size.X, (int)size.Y);
+        scratch.Begin(viewport, Color.Clear);
         Shade(frame, ground);
         MarkTiles(frame, 2 * lineWidth);
-        Ink(size, lineWidth * size.Y / frame.Size.Y);
-        CoverTiles(_inked.Color, viewport);
-        _tiles.Draw(viewport, FlatBatch.Whole);
+        CoverTiles();
+        Ink(viewport, lineWidth * scratch.Viewport.Height / frame.Size.Y);
     }
 
     private void Shade(Rect frame, Vector4 ground)
     {
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.ClipDistance0);
@@ -68,15 +59,17 @@ internal sealed class OutlinedLayer(GL gl, FlatShaders flatShaders, ToonShaders 
     }
 
     // Two slanted pairs of samples give a rounder pen than an upright cross does.
-    private void Ink(Vector2 size, float linePixels)
+    private void Ink(Viewport viewport, float linePixels)
     {
         var (along, across) = (MathF.Max(1, MathF.Round(linePixels)), MathF.Round(linePixels * 0.4f));
+        var texel = Vector2.One / scratch.Size;
         gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.Texture2D, _shaded.Depth);
+        gl.BindTexture(TextureTarget.Texture2D, scratch.Depth);
         gl.ActiveTexture(TextureUnit.Texture0);
-        toon.Outline.Use().Set("depth", 1).Set("reach", new Vector4(along / size.X, across / size.Y, -across / size.X, along / size.Y));
-        CoverTiles(_shaded.Color, _inked.Viewport with { Width = (int)size.X / 2, Height = (int)size.Y / 2 });
-        _tiles.Draw(_inked.Viewport, FlatBatch.Whole, blend: false, toon.Outline);
+        toon.Outline.Use().Set("depth", 1)
+            .Set("reach", new Vector4(along * texel.X, across * texel.Y, -across * texel.X, along * texel.Y))
+            .Set("corners", new Vector4(texel.X, texel.Y, texel.X, -texel.Y) * (scratch.Viewport.Width > viewport.Width ? 0.5f : 0));
+        _tiles.Draw(viewport, FlatBatch.Whole, program: toon.Outline);
     }
 
     private void MarkTiles(Rect frame, float margin)
@@ -94,32 +87,20 @@ internal sealed class OutlinedLayer(GL gl, FlatShaders flatShaders, ToonShaders 
         }
     }
 
-    // Tile edges are snapped to the pixels of the final picture, so that no pixel mixes fresh samples with stale ones.
-    private void CoverTiles(uint texture, Viewport snapTo)
+    private void CoverTiles()
     {
-        var pixels = new Vector2(snapTo.Width, snapTo.Height);
+        var grid = new Vector2(Columns, Rows);
         _tiles.Clear();
         for (var row = 0; row < Rows; row++)
         {
-            var line = _touched.AsSpan(row * Columns, Columns);
-            if (line.Contains(true))
-            {
-                AddRuns(line, row);
-            }
-        }
-
-        void AddRuns(ReadOnlySpan<bool> line, int row)
-        {
-            foreach (var run in line.Split(false))
+            foreach (var run in ((ReadOnlySpan<bool>)_touched.AsSpan(row * Columns, Columns)).Split(false))
             {
                 if (run.End.Value > run.Start.Value)
                 {
-                    var area = Rect.Between(Corner(run.Start.Value, row), Corner(run.End.Value, row + 1));
-                    _tiles.AddQuad(texture, area, area, Matrix3x2.Identity, uint.MaxValue);
+                    var area = Rect.Between(new Vector2(run.Start.Value, row) / grid, new Vector2(run.End.Value, row + 1) / grid);
+                    _tiles.AddQuad(scratch.Color, area, scratch.SourceOf(area), Matrix3x2.Identity, uint.MaxValue);
                 }
             }
         }
-
-        Vector2 Corner(int column, int row) => Vector2.Round(new Vector2((float)column / Columns, (float)row / Rows) * pixels) / pixels;
     }
 }

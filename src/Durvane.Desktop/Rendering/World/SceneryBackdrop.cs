@@ -3,13 +3,12 @@ using Silk.NET.OpenGL;
 namespace Durvane.Desktop.Rendering;
 
 /// <summary>The still scenery as one picture: ground, cast shadows, then all that stands. It is redrawn only when it changes.</summary>
-internal sealed class SceneryBackdrop(GL gl, FlatShaders shaders, OutlinedLayer layer)
+internal sealed class SceneryBackdrop(GL gl, FlatShaders shaders, OutlinedLayer layer, Supersampler scratch)
 {
     private const float ShadowLength = 0.7f;
     private static readonly Color Shade = new(0.1f, 0.13f, 0.3f, 0.2f);
 
     private readonly RenderTarget _picture = new(gl, TextureMinFilter.Nearest);
-    private readonly RenderTarget _ground = new(gl, TextureMinFilter.Linear, hasDepth: true);
     private readonly FlatBatch _batch = new(gl, shaders);
     private readonly List<PosedModel> _drawnModels = [];
     private (Viewpoint Viewpoint, int Width, int Height) _drawnView;
@@ -26,19 +25,16 @@ internal sealed class SceneryBackdrop(GL gl, FlatShaders shaders, OutlinedLayer 
             Repaint(rig, viewport.Width, viewport.Height);
         }
 
-        Copy(_picture, viewport, shift);
+        Copy(_picture.Color, FlatBatch.Whole with { Center = FlatBatch.Whole.Center + shift }, viewport);
     }
 
     private void Repaint(Viewpoint rig, int width, int height)
     {
-        _ground.Bind(2 * width, 2 * height);
-        gl.ClearColor(0.133f, 0.125f, 0.227f, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _picture.Bind(width, height);
+        scratch.Begin(_picture.Viewport, Theme.Ink);
         PaintGround(rig);
         CastShadows(rig);
-        _picture.Bind(width, height);
-        Copy(_ground, _picture.Viewport, Vector2.Zero);
-        _ground.Dispose();
+        Copy(scratch.Color, scratch.SourceOf(FlatBatch.Whole), _picture.Viewport);
         layer.Clear();
         _drawnModels.ForEach(model => layer.Add(model with { Placement = model.Placement * rig.View }));
         layer.Draw(_picture.Viewport, rig.Frame, WorldPainter.SceneryLineWidth, rig.GroundPlane);
@@ -52,7 +48,7 @@ internal sealed class SceneryBackdrop(GL gl, FlatShaders shaders, OutlinedLayer 
             AddFlattened(model with { Placement = model.Placement * rig.View }, model.Model.Mesh.GroundIndices);
         }
 
-        _batch.Draw(_ground.Viewport, rig.Frame);
+        _batch.Draw(scratch.Viewport, rig.Frame);
     }
 
     // All shadows lie at one depth, so the depth test keeps those that overlap from darkening twice.
@@ -74,7 +70,7 @@ internal sealed class SceneryBackdrop(GL gl, FlatShaders shaders, OutlinedLayer 
 
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        _batch.Draw(_ground.Viewport, rig.Frame);
+        _batch.Draw(scratch.Viewport, rig.Frame);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.DepthTest);
     }
@@ -87,11 +83,10 @@ internal sealed class SceneryBackdrop(GL gl, FlatShaders shaders, OutlinedLayer 
         indices.ForEach(index => stream.Indices.Add(first + index));
     }
 
-    private void Copy(RenderTarget from, Viewport to, Vector2 shift)
+    private void Copy(uint texture, Rect source, Viewport to)
     {
         _batch.Clear();
-        _batch.AddQuad(from.Color, FlatBatch.Whole, FlatBatch.Whole with { Center = FlatBatch.Whole.Center + shift },
-            Matrix3x2.Identity, uint.MaxValue);
+        _batch.AddQuad(texture, FlatBatch.Whole, source, Matrix3x2.Identity, uint.MaxValue);
         _batch.Draw(to, FlatBatch.Whole, blend: false);
     }
 }

@@ -28,18 +28,24 @@ internal sealed class ToonShaders(GL gl)
         """);
 
     // The second difference is zero on any flat surface, however slanted. Its sign puts the line on the far side of an
-    // edge, so that a thin blade keeps its whole width.
+    // edge, so that a thin blade keeps its whole width. Each pixel averages the four samples beneath it.
     public ShaderProgram Outline { get; } = new(gl, FlatShaders.VertexSource, """
         uniform sampler2D picture;
         uniform sampler2D depth;
         uniform vec4 reach;
+        uniform vec4 corners;
         in vec2 uv;
         out vec4 color;
         float at(vec2 point) { return textureLod(depth, point, 0.0).r; }
+        float inkAt(vec2 point) {
+            float across = min(at(point + reach.xy) + at(point - reach.xy), at(point + reach.zw) + at(point - reach.zw));
+            return clamp((2.0 * at(point) - across) * 400.0 * 6.0 - 1.0, 0.0, 1.0);
+        }
         void main() {
-            float twice = 2.0 * at(uv);
-            float bend = max(twice - at(uv + reach.xy) - at(uv - reach.xy), twice - at(uv + reach.zw) - at(uv - reach.zw));
-            color = mix(textureLod(picture, uv, 0.0), vec4(0.133, 0.125, 0.227, 1.0), clamp(bend * 400.0 * 6.0 - 1.0, 0.0, 1.0));
+            float ink = (inkAt(uv + corners.xy) + inkAt(uv - corners.xy) + inkAt(uv + corners.zw) + inkAt(uv - corners.zw)) / 4.0;
+            vec4 shaded = textureLod(picture, uv, 0.0);
+            float covered = min(1.0, shaded.a + ink);
+            color = vec4(shaded.rgb * (covered - ink) / max(shaded.a, 0.01) + vec3(0.133, 0.125, 0.227) * ink, covered);
         }
         """);
 }

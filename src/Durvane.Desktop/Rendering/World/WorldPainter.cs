@@ -15,10 +15,10 @@ internal sealed class WorldPainter
     private readonly EffectPainter _effects;
     private readonly List<PosedModel> _scenery = [];
 
-    public WorldPainter(GL gl, FlatShaders flatShaders, ToonShaders toonShaders)
+    public WorldPainter(GL gl, FlatShaders flatShaders, OutlinedLayer solids, Supersampler scratch)
     {
-        _solids = new OutlinedLayer(gl, flatShaders, toonShaders);
-        _backdrop = new SceneryBackdrop(gl, flatShaders, _solids);
+        _solids = solids;
+        _backdrop = new SceneryBackdrop(gl, flatShaders, _solids, scratch);
         _beneath = new FlatBatch(gl, flatShaders);
         _over = new FlatBatch(gl, flatShaders);
         _effects = new EffectPainter(_beneath, _solids, _over);
