@@ -50,8 +50,8 @@ public sealed partial class CardPurchaseShop : Image
 
     private static DataManager Store => SceneReferences.DataManager;
 
-    private float CoinsOfThisAge =>
-        SceneReferences.ScriptTableObjectReference.PurchaseConfig.CoinPurchaseInAges[Store.Data.CurrentAge].Amount[_offer.IndexCard];
+    private float CoinsOfThisAge => SceneReferences.ScriptTableObjectReference.PurchaseConfig
+        .CoinPurchaseInAges[Store.Data.CurrentAge].Amount[_offer.IndexCard];
 
     public void Init(ShopUIState shopUIState)
     {

@@ -29,7 +29,8 @@ public sealed partial class ShopUIState
         _uiAnimOpenState = Add(new UIAnimationSector());
 
         var list = new Column(Gap, padding: 30);
-        _contentShopScrollRect = _uiAnimOpenState.Add(new ScrollView(list).Inset(0, Theme.HeaderHeight + 30, 0, Theme.TabBarHeight));
+        _contentShopScrollRect = _uiAnimOpenState.Add(new ScrollView(list)
+            .Inset(0, Theme.HeaderHeight + 30, 0, Theme.TabBarHeight));
         _uiAnimOpenState.Animated(_contentShopScrollRect.Content, AnimationUIType.FadeAndUp, offset: new Vector2(0, -90));
         Add(Kit.Icon(Icons.ShopAwning).At(Anchor.Top, 0, -128, 1080, 256));
 
@@ -46,16 +47,19 @@ public sealed partial class ShopUIState
         CardNoAds = Offer("No Ads", new ShopOffer(PurchaseRewardType.NoAds), "#FFA58C", "#E8546A")
             .AsTile(Icons.NoAdsSign, "No banner, no ad breaks");
         var cardBoostSpeed = Offer("Speed Pass", new ShopOffer(PurchaseRewardType.BoostSpeed), "#7FC8FF", "#3F6FE6")
-            .AsTile(Icons.SpeedRocket, "Battles at x1.5 speed, for ever");
-        list.With(Heading("Special offers", "#FF9A26", 136), CardStartPack, _cardVipPack, Shelf(390).With(CardNoAds, cardBoostSpeed));
+            .AsTile(Icons.SpeedRocket, "The x1.5 button, free for ever");
+        var passes = Shelf(390).With(CardNoAds, cardBoostSpeed);
+        list.With(Heading("Special offers", "#FF9A26", 136), CardStartPack, _cardVipPack, passes);
         list.With(Heading("Tickets", "#FF6A55"), CreateTicketOffer(catalog.Tickets));
 
         list.Add(Heading("Gems", "#D957EE"));
         _cardGetGemRewardAds = AddCurrency(
-            list, "Gems", catalog.Gems, ("#9C7BFF", "#5A35C8"), [Icons.GemPair, Icons.GemHeap, Icons.GemSack, Icons.GemChest]);
+            list, "Gems", catalog.Gems, ("#9C7BFF", "#5A35C8"),
+            [Icons.GemPair, Icons.GemHeap, Icons.GemSack, Icons.GemChest]);
         list.Add(Heading("Coins", "#FFB92B"));
         _cardGetCoinRewardAds = AddCurrency(
-            list, "Coins", catalog.Coins, ("#FFD976", "#F08A2A"), [Icons.CoinStack, Icons.CoinPile, Icons.CoinSack, Icons.CoinChest]);
+            list, "Coins", catalog.Coins, ("#FFD976", "#F08A2A"),
+            [Icons.CoinStack, Icons.CoinPile, Icons.CoinSack, Icons.CoinChest]);
         list.Add(new Widget().At(0, 0, 0, 30));
         _noticeGemRewardAds = _cardGetGemRewardAds.PurchaseBtn.Add(Kit.Badge().Named("Free gems badge"));
         _noticeCoinRewardAds = _cardGetCoinRewardAds.PurchaseBtn.Add(Kit.Badge().Named("Free coins badge"));
@@ -109,7 +113,8 @@ public sealed partial class ShopUIState
     private CardPurchaseShop CreateTicketOffer(ShopOffer offer)
     {
         var card = Offer("Ticket Bundle", offer, "#FFE08A", "#F2A23A");
-        var contents = new Image(Theme.Rounded).Tinted(Theme.Ink.WithAlpha(0.35f)).With(Kit.Icon(Icons.Ticket).At(-80, 0, 130, 130));
+        var contents = new Image(Theme.Rounded).Tinted(Theme.Ink.WithAlpha(0.35f))
+            .With(Kit.Icon(Icons.Ticket).At(-80, 0, 130, 130));
         card.TextAmountReward = contents.Add(Kit.Text("", 88, TextAlign.Left).At(130, 0, 250, 120));
         return card.AsFeature(Icons.TicketFan, "Each ticket skips one ad", contents);
     }

@@ -30,7 +30,8 @@ public sealed class UIRenderTextureHandle : Node, ILateUpdate
     public void InitCastleVisual() => SetCastles(
         _castlePlaceholder, SceneReferences.ScriptTableObjectReference.AgesOf(SceneReferences.DataManager.Data.CurrentTimeline));
 
-    public void InitCastleEventVisual() => SetCastles(_castleEventPlaceholder, SceneReferences.ScriptTableObjectReference.EventAges);
+    public void InitCastleEventVisual() =>
+        SetCastles(_castleEventPlaceholder, SceneReferences.ScriptTableObjectReference.EventAges);
 
     public void CaptureTextureIconAge()
     {

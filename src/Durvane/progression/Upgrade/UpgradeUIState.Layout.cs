@@ -26,7 +26,8 @@ public sealed partial class UpgradeUIState
         _previews = previews;
         _popupAgeSummary = layers.Popups.Add(new AgeSummaryPopup().Hidden());
         Add(Kit.ScreenBackground());
-        _uiAnimEnterState = Add(new UIAnimationSector(0.25f).Inset(Margin, Theme.HeaderHeight + 6, Margin, Theme.TabBarHeight + 50));
+        _uiAnimEnterState = Add(new UIAnimationSector(0.25f)
+            .Inset(Margin, Theme.HeaderHeight + 6, Margin, Theme.TabBarHeight + 50));
 
         _textCurrentTimeline = Kit.Text("", 38).Colored(Theme.Gold).Across(Anchor.Top, -28, 46);
         _textCurrentNameAge = Kit.Text("", 66).Across(Anchor.Top, -92, 78);
@@ -54,7 +55,8 @@ public sealed partial class UpgradeUIState
 
     private Image AgeCard()
     {
-        var buttonOpenPopupAgeSummary = new ChunkyButton(Theme.Blue, "Ages", 40).At(Anchor.TopLeft, 104, -68, 164, 92).Named("Ages");
+        var buttonOpenPopupAgeSummary = new ChunkyButton(Theme.Blue, "Ages", 40)
+            .At(Anchor.TopLeft, 104, -68, 164, 92).Named("Ages");
         buttonOpenPopupAgeSummary.OnTap(_popupAgeSummary.Open);
         return new Image(Sky).With(
             new Widget { ClipsChildren = true }.Inset(Theme.Line, Theme.Line, 0, 20)

@@ -93,7 +93,8 @@ public sealed partial class UpgradeUIState : UIStateBase
         }
     }
 
-    private static void HideHand() => SceneReferences.UIManager.SetActiveClickHereAnimation(null, active: false, setChildren: false);
+    private static void HideHand() =>
+        SceneReferences.UIManager.SetActiveClickHereAnimation(null, active: false, setChildren: false);
 
     private static bool IsUnlocked(int slot) => slot == 0 || Store.GetCharacterUnlock(Record, slot);
 
