@@ -33,20 +33,10 @@ internal sealed class FlatBatch(GL gl, FlatShaders shaders)
         return _stream;
     }
 
-    public void AddQuad(uint texture, Rect area, Rect source, in Matrix3x2 transform, uint color)
-    {
-        var (min, max, from, to) = (area.Min, area.Max, source.Min, source.Max);
-        AddQuad(texture,
-            new(Vector2.Transform(min, transform), from, color),
-            new(Vector2.Transform(new(max.X, min.Y), transform), new(to.X, from.Y), color),
-            new(Vector2.Transform(max, transform), to, color),
-            new(Vector2.Transform(new(min.X, max.Y), transform), new(from.X, to.Y), color));
-    }
-
-    public void AddQuad(uint texture, Vertex a, Vertex b, Vertex c, Vertex d)
+    public void Add(uint texture, in Quad quad)
     {
         var first = With(texture).Vertices.Count;
-        _stream.Vertices.AddRange([a, b, c, d]);
+        _stream.Vertices.AddRange([quad.A, quad.B, quad.C, quad.D]);
         _stream.AddTriangle(first, first + 1, first + 2);
         _stream.AddTriangle(first, first + 2, first + 3);
     }

@@ -9,6 +9,7 @@ public sealed class Renderer
     private const int RehearsalFrame = 8;
 
     private readonly GL _gl;
+    private readonly PreparationBudget _budget = new();
     private readonly WorldPainter _world;
     private readonly ModelPictures _pictures;
     private readonly CanvasPainter _canvas;
@@ -21,8 +22,8 @@ public sealed class Renderer
         var solids = new OutlinedLayer(gl, flatShaders, new ToonShaders(gl), scratch);
         _gl = gl;
         _world = new WorldPainter(gl, flatShaders, solids, scratch);
-        _pictures = new ModelPictures(gl, solids);
-        _canvas = new CanvasPainter(gl, flatShaders, _pictures);
+        _pictures = new ModelPictures(gl, solids, _budget);
+        _canvas = new CanvasPainter(gl, flatShaders, _pictures, _budget);
         _offscreen = new RenderTarget(gl, TextureMinFilter.Nearest);
     }
 
@@ -42,6 +43,7 @@ public sealed class Renderer
 
     public void Draw(Scene scene, Viewport viewport)
     {
+        _budget.BeginFrame();
         _pictures.BeginFrame(viewport.Height / Canvas.Height);
         if (scene.UpcomingSprites.TryDequeue(out var upcoming) && upcoming is RenderTexture picture)
         {
@@ -72,7 +74,12 @@ public sealed class Renderer
 
     public SKBitmap Photograph(Scene scene, int width, int height)
     {
-        DrawOffscreen(scene, width, height);
+        do
+        {
+            DrawOffscreen(scene, width, height);
+        }
+        while (_budget.HasPutOff);
+
         _offscreen.Viewport.Bind(_gl);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < height; row++)

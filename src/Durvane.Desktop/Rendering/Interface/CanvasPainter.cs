@@ -8,16 +8,17 @@ internal sealed class CanvasPainter
 {
     private static readonly Rect Screen = new(Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
 
+    private readonly QuadSorter _quads = new();
     private readonly FlatBatch _batch;
     private readonly SpriteCache _cache;
     private readonly SpritePainter _sprites;
     private readonly ConditionalWeakTable<Label, TextLayout> _layouts = [];
 
-    public CanvasPainter(GL gl, FlatShaders shaders, ModelPictures pictures)
+    public CanvasPainter(GL gl, FlatShaders shaders, ModelPictures pictures, PreparationBudget budget)
     {
         _batch = new FlatBatch(gl, shaders);
-        _cache = new SpriteCache(gl);
-        _sprites = new SpritePainter(_batch, _cache, pictures);
+        _cache = new SpriteCache(gl, budget);
+        _sprites = new SpritePainter(_quads, _cache, pictures);
     }
 
     public event Action<Label, float>? LabelDrawn;
@@ -28,9 +29,10 @@ internal sealed class CanvasPainter
     public void Gather(Canvas canvas, Viewport viewport)
     {
         _cache.BeginFrame(viewport.Height / Canvas.Height);
-        _batch.Clear();
+        _quads.Clear();
         HidesWorld = false;
         Add(canvas, Screen, Matrix3x2.Identity, 1);
+        _quads.CopyTo(_batch);
     }
 
     public void Draw(Viewport viewport) => _batch.Draw(viewport, Screen);
@@ -54,14 +56,14 @@ internal sealed class CanvasPainter
         }
 
         var transform = Transform(widget, home) * parent;
-        var clip = _batch.Clip;
+        var clip = _quads.Clip;
         var visible = OnScreen(home.Size, transform).Intersect(clip ?? Screen);
         if (visible.Size.X > 0 && visible.Size.Y > 0)
         {
             AddOwnLook(widget, new Rect(Vector2.Zero, home.Size), transform, new Color(1, 1, 1, alpha), visible == Screen);
         }
 
-        _batch.Clip = widget.ClipsChildren ? visible : clip;
+        _quads.Clip = widget.ClipsChildren ? visible : clip;
         for (var i = 0; i < widget.Children.Count; i++)
         {
             if (widget.Children[i] is Widget { ActiveInHierarchy: true } child)
@@ -70,7 +72,7 @@ internal sealed class CanvasPainter
             }
         }
 
-        _batch.Clip = clip;
+        _quads.Clip = clip;
         if (widget is ParticleWidget particles)
         {
             AddParticles(particles.Playback, transform, alpha);
@@ -88,7 +90,7 @@ internal sealed class CanvasPainter
             var color = image.Color * fade;
             if (coversScreen && color.A >= 1 && image.FillAmount == 1 && sprite is BoxSprite { Style: { Radius: 0, Top.A: 1, Bottom.A: 1 } })
             {
-                _batch.Clear();
+                _quads.Clear();
                 HidesWorld = true;
             }
 
@@ -143,7 +145,8 @@ internal sealed class CanvasPainter
                 var size = item.Run.Size * layout.Scale;
                 var (region, ems) = _cache.Glyph(item.Glyph, size, outline);
                 var tint = Vertex.Pack((outline ? color : item.Run.Color ?? color) * fade);
-                _batch.AddQuad(region.Texture, new Rect(item.Pen + ems.Center * size, ems.Size * size), region.Source, transform, tint);
+                var area = new Rect(item.Pen + ems.Center * size, ems.Size * size);
+                _quads.Add(region.Texture, Quad.Of(area, region.Source, transform, tint));
             }
         }
     }

@@ -6,13 +6,13 @@ namespace Durvane.Desktop.Rendering;
 /// <summary>
 /// Glyphs, icons and boxes, each drawn once by Skia at the window's density and from then on shown as a textured quad.
 /// </summary>
-internal sealed class SpriteCache(GL gl)
+internal sealed class SpriteCache(GL gl, PreparationBudget budget)
 {
     private const float OutlineShare = 0.135f;
     private const float ThickeningShare = 0.012f;
     private const float DropShare = 0.05f;
     private const int SoftSize = 384;
-    private const int MostPages = 7;
+    private const int MostPages = 5;
 
     // A drawing longer than this, in canvas units, has no detail that needs more pixels than the window has.
     private const float LargeDrawing = 200;
@@ -44,12 +44,14 @@ internal sealed class SpriteCache(GL gl)
     public AtlasRegion Box(BoxRaster box) =>
         _boxes.TryGetValue(box, out var region) ? region : _boxes[box] = _atlas.Add(box.Width, box.Height, box.Draw);
 
-    /// <summary>The drawing, for showing with a longest side of <paramref name="length"/> canvas units.</summary>
-    public AtlasRegion Drawing(VectorSprite sprite, float length)
+    /// <summary>The drawing, for showing with a longest side of <paramref name="length"/> canvas units; null if it must wait.</summary>
+    public AtlasRegion? Drawing(VectorSprite sprite, float length)
     {
         var pixels = length * (length > LargeDrawing ? _largeScale : Scale);
         var key = (sprite, sprite.IsSoft ? SoftSize : Math.Min(Atlas.LargestPicture, Stepped(pixels)));
-        return _drawings.TryGetValue(key, out var region) ? region : _drawings[key] = AddDrawing(sprite, key.Item2);
+        return _drawings.TryGetValue(key, out var region) ? region
+            : budget.Allows() ? _drawings[key] = AddDrawing(sprite, key.Item2)
+            : null;
     }
 
     /// <summary>A white glyph or its outline, and its area in ems from the pen's position on the baseline.</summary>

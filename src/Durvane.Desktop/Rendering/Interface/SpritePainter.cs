@@ -1,7 +1,7 @@
 namespace Durvane.Desktop.Rendering;
 
 /// <summary>Turns one sprite into quads.</summary>
-internal sealed class SpritePainter(FlatBatch batch, SpriteCache cache, ModelPictures pictures)
+internal sealed class SpritePainter(QuadSorter quads, SpriteCache cache, ModelPictures pictures)
 {
     /// <summary>Draws <paramref name="sprite"/> in <paramref name="area"/>, or as much of it as lies in <paramref name="shown"/>.</summary>
     public void Add(Sprite sprite, Rect area, Rect shown, in Matrix3x2 transform, Color color)
@@ -10,17 +10,17 @@ internal sealed class SpritePainter(FlatBatch batch, SpriteCache cache, ModelPic
         switch (sprite)
         {
             case BoxSprite { Style: { Radius: 0, OutlineWidth: 0, LipHeight: 0, Gloss: 0 } style }:
-                AddGradient(area.Intersect(shown), transform, style.Top * color, style.Bottom * color);
+                var (bottom, top) = (Vertex.Pack(style.Bottom * color), Vertex.Pack(style.Top * color));
+                quads.Add(0, Quad.Of(area.Intersect(shown), default, transform, bottom, top));
                 break;
             case BoxSprite box:
                 AddBox(box.Style, area, target);
                 break;
-            case VectorSprite drawing:
-                var region = cache.Drawing(drawing, MathF.Max(area.Size.X, area.Size.Y));
+            case VectorSprite drawing when cache.Drawing(drawing, MathF.Max(area.Size.X, area.Size.Y)) is { } region:
                 AddPiece(region, drawing.IsSoft ? area : Fitted(area, Vector2.Abs(region.Source.Size)), target);
                 break;
-            case RenderTexture picture:
-                AddPiece(new(pictures.TextureOf(picture), FlatBatch.Whole), Fitted(area, new(picture.Width, picture.Height)), target);
+            case RenderTexture picture when pictures.TextureOf(picture) is { } texture:
+                AddPiece(new(texture, FlatBatch.Whole), Fitted(area, new(picture.Width, picture.Height)), target);
                 break;
         }
     }
@@ -30,16 +30,6 @@ internal sealed class SpritePainter(FlatBatch batch, SpriteCache cache, ModelPic
 
     private static AtlasRegion Within(AtlasRegion region, Rect shares) =>
         region with { Source = new Rect(region.Source.Min + shares.Center * region.Source.Size, shares.Size * region.Source.Size) };
-
-    private void AddGradient(Rect area, in Matrix3x2 transform, Color top, Color bottom)
-    {
-        var (min, max, upper, lower) = (area.Min, area.Max, Vertex.Pack(top), Vertex.Pack(bottom));
-        batch.AddQuad(0,
-            new(Vector2.Transform(min, transform), default, lower),
-            new(Vector2.Transform(new(max.X, min.Y), transform), default, lower),
-            new(Vector2.Transform(max, transform), default, upper),
-            new(Vector2.Transform(new(min.X, max.Y), transform), default, upper));
-    }
 
     private void AddBox(BoxStyle style, Rect area, in Target target)
     {
@@ -67,7 +57,7 @@ internal sealed class SpritePainter(FlatBatch batch, SpriteCache cache, ModelPic
         if (part.Size.X > 0 && part.Size.Y > 0)
         {
             var shares = new Rect((part.Center - area.Min) / area.Size, part.Size / area.Size);
-            batch.AddQuad(region.Texture, part, Within(region, shares).Source, target.Transform, target.Color);
+            quads.Add(region.Texture, Quad.Of(part, Within(region, shares).Source, target.Transform, target.Color));
         }
     }
 

@@ -42,7 +42,7 @@ internal sealed class EffectPainter(FlatBatch beneath, OutlinedLayer solids, Fla
         for (var i = 1; i < points.Length; i++)
         {
             var (head, tail) = (Edge(points, i - 1), Edge(points, i));
-            over.AddQuad(0, head.Left, head.Right, tail.Right, tail.Left);
+            over.Add(0, new Quad(head.Left, head.Right, tail.Right, tail.Left));
         }
 
         (Vertex Left, Vertex Right) Edge(ReadOnlySpan<Vector3> all, int index)
@@ -92,7 +92,8 @@ internal sealed class EffectPainter(FlatBatch beneath, OutlinedLayer solids, Fla
     private void AddSpike(Vector2 center, Vector2 reach, float thickness, Color color)
     {
         var (across, packed) = (new Vector2(-reach.Y, reach.X) * thickness, Vertex.Pack(color));
-        over.AddQuad(0, new(center + reach, default, packed), new(center + across, default, packed),
-            new(center - reach, default, packed), new(center - across, default, packed));
+        over.Add(0, new Quad(
+            new(center + reach, default, packed), new(center + across, default, packed),
+            new(center - reach, default, packed), new(center - across, default, packed)));
     }
 }

@@ -6,14 +6,14 @@ namespace Durvane.Desktop.Rendering;
 /// Draws each <see cref="RenderTexture"/>, as finely as the window needs, when it is first shown and whenever it has
 /// changed. The pictures that have gone unseen the longest make room for new ones.
 /// </summary>
-internal sealed class ModelPictures(GL gl, OutlinedLayer layer)
+internal sealed class ModelPictures(GL gl, OutlinedLayer layer, PreparationBudget budget)
 {
     private const float LineShare = 0.015f;
     private const float WidestLine = 0.08f;
     private const float FitMargin = 1.07f;
 
     // Counted in the pictures' own sizes, so that a denser display keeps just as many.
-    private const int MostPixelsKept = 12_000_000;
+    private const int MostPixelsKept = 9_000_000;
 
     private readonly Dictionary<RenderTexture, Drawn> _drawn = [];
     private float _scale;
@@ -25,10 +25,16 @@ internal sealed class ModelPictures(GL gl, OutlinedLayer layer)
         _scale = Math.Clamp(MathF.Ceiling(pixelsPerUnit * 1.1f * 5) / 5, 0.2f, 1.6f);
     }
 
-    public uint TextureOf(RenderTexture picture)
+    /// <summary>Null while the picture has to wait for a later frame.</summary>
+    public uint? TextureOf(RenderTexture picture)
     {
         if (!_drawn.TryGetValue(picture, out var drawn))
         {
+            if (!budget.Allows())
+            {
+                return null;
+            }
+
             MakeRoom();
             _drawn[picture] = drawn = new Drawn(new RenderTarget(gl, TextureMinFilter.LinearMipmapLinear));
         }

@@ -98,7 +98,7 @@ internal sealed class OutlinedLayer(GL gl, FlatShaders flatShaders, ToonShaders 
                 if (run.End.Value > run.Start.Value)
                 {
                     var area = Rect.Between(new Vector2(run.Start.Value, row) / grid, new Vector2(run.End.Value, row + 1) / grid);
-                    _tiles.AddQuad(scratch.Color, area, scratch.SourceOf(area), Matrix3x2.Identity, uint.MaxValue);
+                    _tiles.Add(scratch.Color, Quad.Showing(area, scratch.SourceOf(area)));
                 }
             }
         }

@@ -86,7 +86,7 @@ internal sealed class SceneryBackdrop(GL gl, FlatShaders shaders, OutlinedLayer 
     private void Copy(uint texture, Rect source, Viewport to)
     {
         _batch.Clear();
-        _batch.AddQuad(texture, FlatBatch.Whole, source, Matrix3x2.Identity, uint.MaxValue);
+        _batch.Add(texture, Quad.Showing(FlatBatch.Whole, source));
         _batch.Draw(to, FlatBatch.Whole, blend: false);
     }
 }
