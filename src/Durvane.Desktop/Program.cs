@@ -23,7 +23,7 @@ internal static class Program
 
     private static void Play(string? dataDir, WindowSize? size)
     {
-        Renderer.WarmUp(Icons.All);
+        WarmUp();
         var calendar = TimeProvider.System;
         using var exit = new ExitSignals();
         using var folder = new DataFolder(dataDir);
@@ -38,5 +38,13 @@ internal static class Program
         game.Close();
         storage.Commit();
         services.Crashes.MarkNormalExit();
+    }
+
+    // What is slow only the first time is done on other threads while the window opens.
+    private static void WarmUp()
+    {
+        Renderer.WarmUp(Icons.All);
+        Task.Run(() => GameContent.Standard);
+        Task.Run(() => SaveJson.Read(SaveJson.Write(DataGame.CreateNew()), SaveJson.Default.DataGame));
     }
 }

@@ -48,7 +48,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var speaker = new Speaker(scene.Audio);
         var input = new WindowInput(_window, scene.Input);
-        SetIcon(Icons.Emblem);
         SDL_ShowWindow(_window);
         var previous = Stopwatch.GetTimestamp();
         var isFirstFrame = true;
@@ -72,6 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 isFirstFrame = false;
                 Log.Info("First frame shown.");
+                SetIcon(Icons.Emblem);
             }
 
             SleepOutFrame(start, scene.TargetFrameRate);
