@@ -125,6 +125,15 @@ public sealed class EventTests
         Assert.True(game.OpenEventPopup().Shows("Enter event"));
     }
 
+    [Fact]
+    public void ABattleAgainstTheFallenBossEndsAndLeavesTheEvent()
+    {
+        using var game = Start(save => (save.CurrentBossHealth, save.ClaimReward) = (-500, true));
+        game.Data.NoAds = true;
+        ReturnHome(Fight(game.EnterEvent()));
+        Assert.True(!SceneReferences.Game.PlayEvent && game.CanTap("Battle"));
+    }
+
     private static TestGame Start(Action<DataGameEvent>? save = null) => TestGame.Start(new GameSetup { EventSave = save });
 
     private static TestGame Fight(TestGame game) => game.BeginFight().SendUnitsFor(300).WaitUntil(() => game.CanTap("Back"));
