@@ -18,6 +18,8 @@ public sealed class AgeLog(int timeline, int age, double startSeconds)
 
     public List<BattleOutcome> Battles { get; } = [];
 
+    public int Wins => Battles.Count(battle => battle.IsWon);
+
     public double Minutes { get; private set; }
 
     /// <summary>The furthest battle, unless the one before it has been paying better.</summary>

@@ -1,11 +1,11 @@
 namespace Durvane.Playtest;
 
 /// <summary>The bot's way through the ages, in one sitting a day.</summary>
-/// <param name="collects">Whether it earns gems and buys cards; otherwise it takes no offer that the tutorial doesn't press on it.</param>
+/// <param name="collects">Whether it earns gems and buys cards; otherwise it takes only the tutorial's offer.</param>
 public sealed class Campaign(TestGame game, bool collects)
 {
-    public const int SittingMinutes = 45;
-    public const int StuckAfterMinutes = 180;
+    private const int SittingMinutes = 45;
+    private const int StuckAfterMinutes = 180;
 
     private double _sittingStart;
     private bool _hasRunErrands;
@@ -29,7 +29,7 @@ public sealed class Campaign(TestGame game, bool collects)
             {
                 throw new PlaytestException(
                     $"Stuck in timeline {log.Timeline + 1}, age {log.Age + 1}, at battle {game.Data.BattleUnlocked}: "
-                    + $"{log.Battles.Count(battle => battle.IsWon)} wins in {log.Battles.Count} battles and {log.Minutes:0} minutes.");
+                    + $"{log.Wins} wins in {log.Battles.Count} battles and {log.Minutes:0} minutes.");
             }
 
             Fight(log);

@@ -28,7 +28,8 @@ internal sealed class Commander
 
     private static int Food => Battle.GetToolBarInGame().AmountFood;
 
-    private static bool IsEnemyClose => Battle.EnemyEntities.Exists(enemy => enemy.Position.Z - Battle.OwnCastle.Position.Z < CloseDistance);
+    private static bool IsEnemyClose =>
+        Battle.EnemyEntities.Exists(enemy => enemy.Position.Z - Battle.OwnCastle.Position.Z < CloseDistance);
 
     /// <summary>Plays until the result shows.</summary>
     public BattleOutcome Fight()

@@ -26,7 +26,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Takes the two packs that can be had once and the gems and coins that ads pay for, but none of the unlimited offers.</summary>
+    /// <summary>Takes the two one-time packs and what ads pay for, but none of the unlimited offers.</summary>
     public void VisitShop()
     {
         Open("Shop tab", CurrentUI.Shop);
@@ -40,10 +40,8 @@ public sealed partial class Player
             TakeOffer("VIP Pack");
         }
 
-        foreach (var offer in Enumerable.Repeat("Free Gems", AdAllowance.Gems.Left).Concat(Enumerable.Repeat("Free Coins", AdAllowance.Coins.Left)))
-        {
-            TakeOffer(offer);
-        }
+        TakeAll("Free Gems", AdAllowance.Gems);
+        TakeAll("Free Coins", AdAllowance.Coins);
     }
 
     /// <summary>Uses the day's keys on the furthest stage, stepping back after a defeat.</summary>
@@ -92,8 +90,8 @@ public sealed partial class Player
         Math.Max(card.Level, Cards.UpgradeCardCountData.Count(level => level.Count <= card.Piece) - 1);
 
     // Effects multiply, so their logarithms add up.
-    private static float Worth(DataCard card) =>
-        Cards.ListCardData[card.ID].Effects.Sum(effect => Weight(effect.StatType) * MathF.Log(1 + effect.BaseStat * (ReachableLevel(card) + 1)));
+    private static float Worth(DataCard card) => Cards.ListCardData[card.ID].Effects
+        .Sum(effect => Weight(effect.StatType) * MathF.Log(1 + effect.BaseStat * (ReachableLevel(card) + 1)));
 
     private static float Weight(StatType stat) => stat switch
     {
@@ -102,6 +100,14 @@ public sealed partial class Player
         StatType.StrongholdHealth => 0.05f,
         _ => 1,
     };
+
+    private void TakeAll(string offer, AdAllowance allowance)
+    {
+        for (var left = allowance.Left; left > 0; left--)
+        {
+            TakeOffer(offer);
+        }
+    }
 
     private void BuySlot()
     {

@@ -5,6 +5,8 @@ internal sealed record Purchase(string Button, float Price, float Gain)
 {
     /// <summary>Income grows about this many times as fast as strength.</summary>
     private const float IncomePerStrength = 3;
+    private const float UnitGain = 0.2f;
+    private const float FirstCastleGain = 0.02f;
 
     private static DataManager Store => SceneReferences.DataManager;
 
@@ -32,13 +34,14 @@ internal sealed record Purchase(string Button, float Price, float Gain)
                 Store.DataEvent.CurrentLevelCastleHealth, Store.CurrentCoinUpgradeCastleHealthInEvent)
             : (Store.Data.CurrentLevelFoodProduction, Store.CurrentCoinUpgradeFoodProduction,
                 Store.Data.CurrentLevelCastleHealth, Store.CurrentCoinUpgradeCastleHealth);
-        yield return new("Food upgrade", foodPrice, Balancing.FoodProduction((int)foodLevel + 1) / Balancing.FoodProduction((int)foodLevel) - 1);
-        yield return new("Castle upgrade", castlePrice, 0.02f / (1 + castleLevel / 4));
+        var foodGain = Balancing.FoodProduction((int)foodLevel + 1) / Balancing.FoodProduction((int)foodLevel) - 1;
+        yield return new("Food upgrade", foodPrice, foodGain);
+        yield return new("Castle upgrade", castlePrice, FirstCastleGain / (1 + castleLevel / 4));
         for (var slot = 1; slot < GameLimits.Units; slot++)
         {
             if (!Store.GetCharacterUnlock(DataManager.RunningRecord, slot))
             {
-                yield return new($"Unlock unit {slot + 1}", UpgradeUIState.GetPriceUnlockCharacter(slot), 0.2f);
+                yield return new($"Unlock unit {slot + 1}", UpgradeUIState.GetPriceUnlockCharacter(slot), UnitGain);
             }
         }
     }

@@ -13,7 +13,8 @@ internal sealed class BotOptions
 
     private readonly Option<int> _seed = Number("--seed", "The first seed", 1, int.MaxValue);
     private readonly Option<int> _level = Number("--level", "The level of the deck's cards", 1, DataCard.MaxLevel + 1);
-    private readonly Option<CardType[]> _deck = new("--deck") { Description = "Cards to start with", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<CardType[]> _deck =
+        new("--deck") { Description = "Cards to start with", AllowMultipleArgumentsPerToken = true };
     private readonly Option<bool> _otherAges = new("--other-ages") { Description = "Swap the ages of the first two timelines" };
     private readonly Option<DirectoryInfo> _balance =
         new Option<DirectoryInfo>("--balance") { Description = "A folder of balance files to try in place of the built-in ones" }

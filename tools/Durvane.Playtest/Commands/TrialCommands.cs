@@ -2,13 +2,13 @@ using System.CommandLine;
 
 namespace Durvane.Playtest;
 
-/// <summary>Has the bot try armies, zombie-rush stages and the event's boss, each from a prepared save and over several seeds.</summary>
+/// <summary>Has the bot try armies, zombie-rush stages and the event's boss, from prepared saves over several seeds.</summary>
 internal static class TrialCommands
 {
     private const int HighestFoodLevel = 127;
     private const int MostEventBattles = 100;
 
-    public static Command Armies() => Create("armies", "Find the food per second with which each army wins battle n in age n.", seeds =>
+    public static Command Armies() => Create("armies", "Find the food rate at which each army wins battle n in age n.", seeds =>
     {
         foreach (var army in Enum.GetValues<UnitOrder>().Select(Army.Only).Prepend(Army.Mixed))
         {
@@ -22,7 +22,8 @@ internal static class TrialCommands
         for (var stage = 0; stage < GameLimits.ZombieRushStages; stage++)
         {
             var runs = seeds.ConvertAll(setup => PlayStage(setup, stage));
-            Console.WriteLine($"Stage {stage + 1,2}: {runs.Count(run => run.IsWon)} of {runs.Count} won, {runs.Average(run => run.Seconds):0} s");
+            var wins = runs.Count(run => run.IsWon);
+            Console.WriteLine($"Stage {stage + 1,2}: {wins} of {runs.Count} won, {runs.Average(run => run.Seconds):0} s");
         }
     });
 
@@ -68,11 +69,13 @@ internal static class TrialCommands
         using var game = TestGame.Start(setup with { Save = setup.Save + (save => save.CurrentTimeline = 1) }).EnterEvent();
         var player = new Player(game);
         List<BattleOutcome> battles = [player.Fight()];
+
+        // The rivals on the leaderboard wound it too, so it can fall after a lost battle.
         while (game.EventData.CurrentBossHealth > 0)
         {
             if (battles.Count == MostEventBattles)
             {
-                throw new PlaytestException($"The boss still has {game.EventData.CurrentBossHealth:0} health after {battles.Count} battles.");
+                throw new PlaytestException($"The boss still stands after {battles.Count} battles.");
             }
 
             player.Upgrade();
