@@ -29,7 +29,7 @@ internal sealed partial class Ledger
             popup.Subtree().OfType<Button>().Single(button => button.Name == "Collect").Clicked += () =>
             {
                 // What the player was promised, as in "x2.5 = 250".
-                var multiplier = float.Parse(offer.Text[1..offer.Text.IndexOf(' ')], CultureInfo.InvariantCulture);
+                var multiplier = float.Parse(offer.Text[1..offer.Text.IndexOf(' ')], CultureInfo.CurrentCulture);
                 Request(() => Multiply(multiplier));
             };
         }
