@@ -27,7 +27,11 @@ public sealed class Input
 
     public bool WasPressed(Key key) => _pressedKeys.Contains(key);
 
-    public Widget? WidgetAt(Vector2 point) => _scene.Canvas.HitTest(point) is { } hit && _scene.IsAwake(hit) ? hit : null;
+    /// <summary>Null in the bars beside the canvas, where a widget that is sliding in or out can't be seen.</summary>
+    public Widget? WidgetAt(Vector2 point) =>
+        new Rect(Vector2.Zero, _scene.Canvas.Size).Contains(point) && _scene.Canvas.HitTest(point) is { } hit && _scene.IsAwake(hit)
+            ? hit
+            : null;
 
     public void MovePointer(Vector2 point) => _events.Enqueue(() => OnMove(point));
 

@@ -19,6 +19,13 @@ public sealed class InputTests : BareScene
     }
 
     [Fact]
+    public void AButtonCannotBeTappedWhereItLiesBeyondTheCanvas()
+    {
+        Scene.Canvas.Add(NewButton("sliding").At(Canvas.Width / 2, 0, 200, 200));
+        Assert.Equal(["sliding", ""], [Tap(Canvas.Width / 2 - 50, 0), Tap(Canvas.Width / 2 + 50, 0)]);
+    }
+
+    [Fact]
     public void APressThatEndsOnAnotherButtonTapsNeither()
     {
         Scene.Canvas.With(NewButton("low").At(0, 0, 200, 200), NewButton("high").At(0, 200, 200, 200));

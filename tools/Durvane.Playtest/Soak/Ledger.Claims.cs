@@ -28,7 +28,8 @@ internal sealed partial class Ledger
             (_game.Store.GetString(PreferenceKeys.DataGame), _game.Store.GetString(PreferenceKeys.DataGameEvent)));
     }
 
-    private bool IsDone(EventQuestConfig quest) => _game.EventData.QuestStatus.ElementAtOrDefault(quest.IndexQuest) >= quest.TargetOfMission;
+    private bool IsDone(EventQuestConfig quest) =>
+        _game.EventData.QuestStatus.ElementAtOrDefault(quest.IndexQuest) >= quest.TargetOfMission;
 
     private void WatchClaims()
     {

@@ -51,12 +51,13 @@ internal sealed class RecoveryProbe(TestGame game, Journal journal)
 
         Tap(game.Find("Battle"));
         game.Hurry(1.5f);
-        if (Battle is not { GameBegin: true, EndGame: false, DungeonBattle: false } || game.Scene.Time.Delta == 0 || !IsInPlainSight("Unit 1"))
+        var isRunning = Battle is { GameBegin: true, EndGame: false, DungeonBattle: false } && game.Scene.Time.Delta > 0;
+        if (!isRunning || !IsInPlainSight("Unit 1"))
         {
             throw Stuck("A tap on Battle started none");
         }
 
-        if (game.Scene.Audio.ListenerVolume == 0 || game.Scene.Time.Scale > 1 != game.Data.BoostSpeedGame)
+        if (game.Scene.Audio.ListenerVolume == 0 || (game.Scene.Time.Scale > 1) != game.Data.BoostSpeedGame)
         {
             throw Stuck($"The battle started at speed {game.Scene.Time.Scale} and volume {game.Scene.Audio.ListenerVolume}");
         }
@@ -68,7 +69,8 @@ internal sealed class RecoveryProbe(TestGame game, Journal journal)
         var way = WaysOut.Select(name => reachable.Find(button => button.Name == name)).FirstOrDefault(button => button is not null)
             ?? reachable.Find(button => button.Name.StartsWith("Close ", StringComparison.Ordinal))
             ?? reachable.Find(button => button.Name == "Collect" && Battle.DungeonBattle);
-        var next = Battle.GameBegin ? "Unit 1" : Tabs.AbleClickBattle ? "Battle tab" : SceneReferences.UIManager.ClickHereAnimation.Target?.Name;
+        var underHand = SceneReferences.UIManager.ClickHereAnimation.Target?.Name;
+        var next = Battle.GameBegin ? "Unit 1" : Tabs.AbleClickBattle ? "Battle tab" : underHand;
         return way ?? reachable.Find(button => button.Name == next);
     }
 
