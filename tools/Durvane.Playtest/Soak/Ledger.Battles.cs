@@ -64,9 +64,12 @@ internal sealed partial class Ledger
         UIStateBase battleground = _isRush ? ui.StateReferences.Dungeon : ui.StateReferences.Battle;
         _battlePurse = ui.CurrentState == battleground ? _battlePurse : null;
         _lastAtBattle = SceneReferences.NavigationBar.IsHeldByBattle ? _now : _lastAtBattle;
-        if (_now > _lastAtBattle + FlightSeconds)
+
+        // A first battle that earned nothing is made good whenever the home screen is next entered.
+        if (_now > _lastAtBattle + FlightSeconds && _leastCoins == 0)
         {
             DemandPayout();
+            _battleDue?.Until = Math.Min(_battleDue.Until, _now);
         }
     }
 
@@ -83,7 +86,7 @@ internal sealed partial class Ledger
 
     private void OpenBattle()
     {
-        _battleDue?.Until = _now + ShortestBattleSeconds;
+        _battleDue?.Until = Math.Min(_battleDue.Until, _now + ShortestBattleSeconds);
         (_isRush, _rushPrize, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, RushPrize(), 1, 0);
         _leastCoins = SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone ? ConsolationCoins : 0;
         var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle") : (_coins, "battle");

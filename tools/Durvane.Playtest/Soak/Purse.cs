@@ -4,7 +4,7 @@ namespace Durvane.Playtest;
 internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> read)
 {
     /// <summary>Balances are floats, so each credit may be rounded by about this share of the balance.</summary>
-    private const double Rounding = 2e-6;
+    private const double Rounding = 1e-6;
 
     private readonly List<Due> _dues = [];
     private double _balance;
@@ -22,7 +22,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     {
         if (due.Amount - due.Paid > 0.01 + 16 * Rounding * _balance)
         {
-            throw new PlaytestException($"The player is short of {name}, with {_balance}: {due}.");
+            throw new PlaytestException($"The player is short of {name} for the {due.Reason}. Dues: {string.Join("; ", _dues)}");
         }
     }
 
@@ -32,17 +32,18 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     public void Settle(DataGame data, DataGameEvent eventData, double now, Tally tally)
     {
         var balance = read(data, eventData);
-        var (gain, unexplained) = (balance - _balance, balance - _balance - balance * Rounding);
+        var gain = balance - _balance;
         _balance = balance;
-        if (unexplained <= 0)
+        if (gain <= 0)
         {
             return;
         }
 
+        var unexplained = gain;
         _dues.RemoveAll(due => due.Until < now);
         foreach (var due in _dues.OrderBy(due => due.Until))
         {
-            var share = Math.Min(unexplained, due.Amount - due.Paid);
+            var share = Math.Clamp(due.Amount - due.Paid, 0, unexplained);
             if (share > 0 && due.Paid == 0)
             {
                 tally.Count($"paid: {due.Reason}");
@@ -51,7 +52,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
             (due.Paid, unexplained) = (due.Paid + share, unexplained - share);
         }
 
-        if (unexplained > 0.01)
+        if (unexplained > 0.01 + 2 * Rounding * balance)
         {
             throw new PlaytestException($"{gain} {name} were paid, {unexplained:F0} more than was owed. Dues: {string.Join("; ", _dues)}");
         }
