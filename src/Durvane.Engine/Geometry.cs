@@ -27,6 +27,13 @@ public static class Geometry
         return Quaternion.Normalize(Quaternion.Slerp(from, to, MathF.Min(1, maxDegrees / angle)));
     }
 
+    /// <summary>The place at a <paramref name="progress"/> of 0 to 1 on a way that is covered in equal jumps.</summary>
+    public static Vector3 Jump(Vector3 from, Vector3 to, float height, int jumps, float progress)
+    {
+        var hop = progress * jumps % 1;
+        return Vector3.Lerp(from, to, progress) + Vector3.UnitY * (4 * height * hop * (1 - hop));
+    }
+
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector)
     {

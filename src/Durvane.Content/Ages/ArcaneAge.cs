@@ -17,9 +17,9 @@ public static partial class ArcaneAge
         new Model("Wizard tower", Tower),
         [
             Troops.Small("Apprentice", Apprentice, Attacks.Quick().Cast(), WeaponSounds.Magic, Impact.Magic)
-                .Shooting(Shot.Spell, new(0.4f, 1.3f, 0.9f)),
+                .Shooting(Shot.Spell, new(0.4f, 1.05f, 1.25f)),
             Troops.Medium("Archmage", Archmage, Attacks.Quick().Cast(), WeaponSounds.Fire, Impact.Fire)
-                .Shooting(Shot.Fireball, new(0.4f, 1.6f, 1))
+                .Shooting(Shot.Fireball, new(0.4f, 1.35f, 1.7f))
                 with { Height = 2.6f },
             Troops.Large("Drake", Drake, DrakeClips(), WeaponSounds.Bite, Impact.Fire),
         ]);

@@ -102,30 +102,4 @@ public static partial class EventBoss
             },
         ];
     }
-
-    private static Emitter[] LickEffect() =>
-    [
-        new()
-        {
-            Shape = ParticleShape.Puff,
-            Count = 26,
-            Duration = 0.22f,
-            Offset = new(0, 1.4f, 3.6f),
-            Area = new(2.6f, 0.2f, 1.4f),
-            Velocity = new(-3, 3, 3),
-            Scatter = new(2),
-            Gravity = 18,
-            Radius = (0.12f, 0.28f, 0),
-            Color = Venom,
-        },
-        new()
-        {
-            Shape = ParticleShape.GroundGlow,
-            Offset = new(0, 0, 3),
-            Radius = (2, 4, 4),
-            Variety = 0,
-            Color = Venom,
-            EndColor = Venom.WithAlpha(0),
-        },
-    ];
 }

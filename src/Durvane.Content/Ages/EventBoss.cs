@@ -24,7 +24,7 @@ public static partial class EventBoss
         [
             new(Punch(), WeaponSounds.BossPunch, PunchEffect()),
             new(Slam(), WeaponSounds.BossSlam, SlamEffect()),
-            new(Lick(), WeaponSounds.BossSweep, LickEffect()),
+            new(Lick(), WeaponSounds.BossSweep),
         ]);
 
     private static void Monster(Shaper m)

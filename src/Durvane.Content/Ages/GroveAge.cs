@@ -16,7 +16,7 @@ public static partial class GroveAge
             Fluttering(Troops.Small("Sprite", Sprite, Attacks.Quick().Throw(), WeaponSounds.Throw, Impact.Blunt)
                 .Shooting(Shot.Acorn)),
             Troops.Medium("Druid", Druid, Attacks.Quick().Cast(), WeaponSounds.Magic, Impact.Magic)
-                .Shooting(Shot.Leaf, new(0.4f, 1.5f, 0.9f)),
+                .Shooting(Shot.Leaf, new(0.4f, 1.35f, 1.6f)),
             Troops.Large("Treant", Treant, Clips.Soldier(Attacks.Heavy().Swing().StepIn(), TreantScale), WeaponSounds.Club,
                 Impact.Stomp)
                 with { Height = 3.1f },

@@ -13,13 +13,16 @@ internal static class BattlefieldLayout
     private static readonly CastleTemplate Keep = new(
         Size: new(4.8f, 10, 2 * (CastleZ - GateZ)), AimPoint: new(0, 0, 1.54f), BarPoint: new(0, 6.3f, 0), CastleEffects.Collapse);
 
+    // Seen from behind, a bar above the roof would hide those who fight at the gate; this one lies across its foot.
+    private static readonly CastleTemplate OwnKeep = Keep with { BarPoint = new(0, -1.2f, 0) };
+
     public static Battlefield Build(Scene scene, GameContent content, WorldCanvas bars)
     {
         LetLayersMeet(scene.Physics);
         var enemies = new EntityFactory("Enemy units");
         return new Battlefield
         {
-            OwnCastle = new Castle(TypeCastle.OwnCastle, Keep, bars) { LocalPosition = new(0, 0, -CastleZ) },
+            OwnCastle = new Castle(TypeCastle.OwnCastle, OwnKeep, bars) { LocalPosition = new(0, 0, -CastleZ) },
             EnemyCastle = new Castle(TypeCastle.EnemyCastle, Keep, bars) { LocalPosition = new(0, 0, CastleZ) },
             Scenario = [.. content.BattleScenarios.Select(sheet => Scenario(sheet, enemies))],
             ScenarioDungeon = [.. content.ZombieRushScenarios.Select(sheet => Scenario(sheet, enemies))],

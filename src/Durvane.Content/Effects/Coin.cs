@@ -12,7 +12,7 @@ internal static class Coin
             .Rod(Paint.Glow("#FFB81F"), new(0, 0, -0.06f), new(0, 0, 0.06f), 0.34f, sides: 10)
             .Rod(Paint.Glow("#FFE45C"), new(0, 0, -0.075f), new(0, 0, 0.075f), 0.23f, sides: 8)),
         new AnimationClip("Coin spin", 0.7f, loops: true).Spin(Disc, new(0, 360, 0)),
-        Jump: new(Power: 3.2f, Duration: 0.4f, Offset: 2),
-        Punch: new(Power: 0.4f, Duration: 0.25f, Offset: 0.8f),
+        JumpPower: 3.2f, DurationJump: 0.4f, OffsetJump: 2,
+        JumpPowerPunch: 0.4f, DurationJumpPunch: 0.25f, OffsetJumpPunch: 0.8f,
         Ease.Linear);
 }

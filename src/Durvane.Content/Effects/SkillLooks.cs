@@ -29,7 +29,7 @@ internal static class SkillLooks
             new ParticleSystem(
                 Halo(Ember.WithAlpha(0.25f), 1.2f),
                 Plume(Blaze, "#F0381A", 0.5f, new(-9, 0, 0), 9) with { Offset = new(-0.5f, 0, 0) })),
-        LandingPoints: [.. Enumerable.Range(0, 14).Select(i => new Vector3((i % 3 - 1) * 0.9f, 0, i - 6.5f))],
+        TransformSpawnRandom: [.. Enumerable.Range(0, 14).Select(i => new Vector3((i % 3 - 1) * 0.9f, 0, i - 6.5f))],
         AddPosition: new(-3, 14),
         RandomPosition: 1,
         Scale: new(1.35f));

@@ -4,7 +4,7 @@ namespace Durvane.Content;
 public static class Clips
 {
     /// <summary>Units a second; strides and wheels are timed to it so that nothing slides.</summary>
-    private const float Pace = 0.85f;
+    private const float Pace = Constant.VALUE_WALK_SPEED;
     private const float StrideDegrees = 23;
 
     public static UnitClips Soldier(AnimationClip attack, float scale = 1) => new(

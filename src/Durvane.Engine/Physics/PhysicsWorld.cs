@@ -6,6 +6,9 @@ public sealed class PhysicsWorld
     private readonly uint[] _layerMatrix = new uint[32];
     private readonly CrowdSolver _crowd;
 
+    /// <summary>A copy to report from, as a report may show or hide triggers.</summary>
+    private readonly List<Trigger> _surveyed = new(256);
+
     public PhysicsWorld() => _crowd = new CrowdSolver(this);
 
     internal List<Body> Bodies { get; } = [];
@@ -83,6 +86,7 @@ public sealed class PhysicsWorld
     private void SurveyTriggers()
     {
         var largest = 0f;
+        _surveyed.Clear();
         foreach (var trigger in Triggers)
         {
             trigger.BeginSurvey();
@@ -105,6 +109,7 @@ public sealed class PhysicsWorld
             }
         }
 
-        Triggers.ForEach(static trigger => trigger.ReportChanges());
+        _surveyed.AddRange(Triggers);
+        _surveyed.ForEach(static trigger => trigger.ReportChanges());
     }
 }

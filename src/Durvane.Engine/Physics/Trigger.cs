@@ -3,8 +3,11 @@ namespace Durvane.Engine.Physics;
 /// <summary>An upright round zone that blocks nothing and is told which other triggers touch it.</summary>
 public class Trigger(float radius) : Node
 {
-    private List<Trigger> _touching = new(8);
-    private List<Trigger> _touchingBefore = new(8);
+    /// <summary>The contacts that it has been told of.</summary>
+    private readonly List<Trigger> _touching = new(12);
+
+    /// <summary>The contacts that the last survey found.</summary>
+    private readonly List<Trigger> _found = new(12);
 
     public float Radius { get; } = radius;
 
@@ -25,41 +28,51 @@ public class Trigger(float radius) : Node
 
     protected override void OnDisable()
     {
-        Scene.Physics.Triggers.Remove(this);
-        foreach (var other in _touching)
+        var triggers = Scene.Physics.Triggers;
+        triggers.Remove(this);
+        _found.ForEach(other => other._found.Remove(this));
+        _found.Clear();
+        _touching.Clear();
+        while (triggers.Find(other => other._touching.Remove(this)) is { } other)
         {
-            other._touching.Remove(this);
             other.OnContactEnd(this);
         }
-
-        _touching.Clear();
     }
 
     internal void BeginSurvey()
     {
         Point = Position;
-        (_touchingBefore, _touching) = (_touching, _touchingBefore);
-        _touching.Clear();
+        _found.Clear();
     }
 
-    internal void Touch(Trigger other) => _touching.Add(other);
+    internal void Touch(Trigger other) => _found.Add(other);
 
+    // Looks afresh after each report, since whoever is told may hide any trigger, this one included.
     internal void ReportChanges()
     {
-        foreach (var other in _touchingBefore)
+        while (FirstOnlyIn(_touching, _found) is { } gone)
         {
-            if (!_touching.Contains(other))
+            _touching.Remove(gone);
+            OnContactEnd(gone);
+        }
+
+        while (FirstOnlyIn(_found, _touching) is { } met)
+        {
+            _touching.Add(met);
+            OnContactBegin(met);
+        }
+    }
+
+    private static Trigger? FirstOnlyIn(List<Trigger> these, List<Trigger> those)
+    {
+        foreach (var trigger in these)
+        {
+            if (!those.Contains(trigger))
             {
-                OnContactEnd(other);
+                return trigger;
             }
         }
 
-        foreach (var other in _touching)
-        {
-            if (!_touchingBefore.Contains(other))
-            {
-                OnContactBegin(other);
-            }
-        }
+        return null;
     }
 }

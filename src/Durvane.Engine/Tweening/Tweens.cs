@@ -20,11 +20,8 @@ public static class Tweens
     public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
     /// <summary>Turns about the node's own axes by the given degrees, which may be more than a full turn.</summary>
-    public static Tween RotateBy(this Node node, Vector3 degrees, float seconds) => new(node, seconds, () =>
-    {
-        var from = node.LocalRotation;
-        return t => node.LocalRotation = from * Geometry.Euler(degrees * t);
-    });
+    public static Tween RotateBy(this Node node, Vector3 degrees, float seconds) => new(
+        node, seconds, StartingFrom(() => node.LocalRotation, (from, t) => node.LocalRotation = from * Geometry.Euler(degrees * t)));
 
     public static Tween FadeTo(this Widget widget, float alpha, float seconds) =>
         Toward(
@@ -40,45 +37,31 @@ public static class Tweens
     /// <param name="vibrato">Swings per second; there is always at least the one out and back.</param>
     /// <param name="elasticity">How far it swings to the other side, from 0 to 1.</param>
     public static Tween PunchScale(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        new(node, seconds, () =>
+        new(node, seconds, StartingFrom(() => node.LocalScale, (rest, t) =>
         {
-            var rest = node.LocalScale;
             var swings = Math.Max(1, (int)(vibrato * seconds) - 1);
-            return t =>
-            {
-                var swing = t >= 1 ? 0 : MathF.Sin(t * swings * MathF.PI) * (1 - MathF.Floor(t * swings) / swings);
-                node.LocalScale = rest + punch * (swing < 0 ? swing * elasticity : swing);
-            };
-        });
+            var swing = t >= 1 ? 0 : MathF.Sin(t * swings * MathF.PI) * (1 - MathF.Floor(t * swings) / swings);
+            node.LocalScale = rest + punch * (swing < 0 ? swing * elasticity : swing);
+        }));
 
     /// <summary>Jolts the node about its local position, ever more weakly; each jolt goes roughly against the last.</summary>
-    public static Tween Shake(this Node node, float seconds, float strength, int vibrato = 10, float randomness = 90) =>
-        new Tween(node, seconds, () =>
-        {
-            var (looks, rest) = (node.Scene.Looks, node.LocalPosition);
-            var jolts = Math.Max(2, (int)(vibrato * seconds));
-            var keys = new (float, Vector3)[jolts + 1];
-            var angle = looks.Range(0, 360);
-            for (var i = 0; i <= jolts; i++)
-            {
-                angle += 180 + looks.Range(-randomness, randomness);
-                var reach = i == 0 || i == jolts ? 0 : strength * (1 - (i - 1f) / jolts);
-                keys[i] = ((float)i / jolts, rest + Vector3.Transform(Vector3.UnitX * reach, Geometry.Euler(0, 0, angle)));
-            }
-
-            var curve = new Curve(keys);
-            return t => node.LocalPosition = curve.At(t);
-        }).Eased(Ease.Linear);
-
-    public static Tween JumpTo(this Node node, Vector3 position, float height, int jumps, float seconds) => new(node, seconds, () =>
+    public static Tween Shake(this Node node, float seconds, float strength, int vibrato = 10, float randomness = 90)
     {
-        var from = node.Position;
-        return t =>
+        var looks = node.Scene.Looks;
+        var jolts = Math.Max(2, (int)(vibrato * seconds));
+        var keys = new (float, Vector3)[jolts + 1];
+        var angle = looks.Range(0, 360);
+        for (var i = 0; i <= jolts; i++)
         {
-            var hop = t * jumps % 1;
-            node.Position = Vector3.Lerp(from, position, t) + Vector3.UnitY * (4 * height * hop * (1 - hop));
-        };
-    });
+            angle += 180 + looks.Range(-randomness, randomness);
+            var reach = i == 0 || i == jolts ? 0 : strength * (1 - (i - 1f) / jolts);
+            keys[i] = ((float)i / jolts, Vector3.Transform(Vector3.UnitX * reach, Geometry.Euler(0, 0, angle)));
+        }
+
+        var curve = new Curve(keys);
+        return new Tween(node, seconds, StartingFrom(() => node.LocalPosition, (rest, t) => node.LocalPosition = rest + curve.At(t)))
+            .Eased(Ease.Linear);
+    }
 
     /// <summary>Moves along <paramref name="path"/>; with a look-ahead, turns its x axis along the way in the x-y plane.</summary>
     public static Tween FollowPath(this Node node, CatmullRomPath path, float seconds, float lookAhead = 0) =>
@@ -94,10 +77,21 @@ public static class Tweens
         { Distance = path.Length };
 
     private static Tween Toward(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
-        new(node, seconds, () =>
+        new(node, seconds, StartingFrom(get, (from, t) => set(t == 1 ? to : from + (to - from) * t)))
         {
-            var from = get();
-            return t => set(t == 1 ? to : from + (to - from) * t);
-        })
-        { Distance = Vector3.Distance(get(), to) };
+            Distance = Vector3.Distance(get(), to),
+        };
+
+    // All is allocated at once, as the tween may begin in a later and otherwise quiet frame.
+    private static Func<Action<float>> StartingFrom<T>(Func<T> read, Action<T, float> apply)
+        where T : struct
+    {
+        T from = default;
+        Action<float> step = t => apply(from, t);
+        return () =>
+        {
+            from = read();
+            return step;
+        };
+    }
 }

@@ -53,14 +53,14 @@ public sealed partial class Game
 
         Cheating.PauseGame(false);
         SceneReferences.UIManager.ActiveFlashHealthAlarm(false);
-        (GameBeginScenario, EndGame, IsWon) = (false, true, victory);
+        (_beginScenario, _endGame, IsWon) = (false, true, victory);
         OwnCastle.DoneGame();
         EnemyCastle.DoneGame();
         var (winners, losers) = victory ? (_entitiesOwn, _entitiesEnemy) : (_entitiesEnemy, _entitiesOwn);
         losers.Clear();
         Schedule(Wait.RealSeconds(SecondsUntilResult), () =>
         {
-            GameBegin = false;
+            _beginGame = false;
             winners.Clear();
             showResult();
         });

@@ -62,17 +62,17 @@ public sealed partial class Game
     public Vector3 GetPositionSpawnEnemy(UnitCategory category) =>
         ChooseSpawnPoint(_field.PointAppearEnemy, EnemyCastle, TypeEntity.Own, category);
 
-    public ArtifactEntity InstantiateArtifact(int index) => Enlist(_field.WarFactory.ArtifactEntity(index));
+    public ArtifactEntity InstantiateArtifact(int index) => _nonEntity.Add(WarFactory.ArtifactEntity(index));
 
-    public EffectEntity InstantiateEffect(int index) => Enlist(_field.WarFactory.EffectEntity(index));
+    public EffectEntity InstantiateEffect(int index) => _nonEntity.Add(WarFactory.EffectEntity(index));
 
     public EffectEntity InstantiateEffectDie() => InstantiateEffect(WarFactory.DeathEffect);
 
-    public CoinFall InstantiateCoinFall() => Enlist(_field.WarFactory.CoinFall);
+    public CoinFall InstantiateCoinFall() => _nonEntity.Add(WarFactory.CoinFall);
 
-    public Skill InstantiateSkill(int skillIndex) => Enlist(_field.WarFactory.Skill(skillIndex));
+    public Skill InstantiateSkill(int skillIndex) => _nonEntity.Add(WarFactory.Skill(skillIndex));
 
-    public InstanceVisualEntity InstantiateDie() => Enlist(_field.WarFactory.Die);
+    public InstanceVisualEntity InstantiateDie() => _nonEntity.Add(WarFactory.Die);
 
     public void RecycleEntityOwn(Entity entity) => OwnEntities.SwapRemove(entity);
 
@@ -138,12 +138,5 @@ public sealed partial class Game
             > 0 => points.Default[Scene.Chance.CoinFlip() ? 0 : 2],
             _ => Scene.Chance.Pick(points.Default),
         };
-    }
-
-    private T Enlist<T>(T entity)
-        where T : WarEntity
-    {
-        _nonEntity.Add(entity);
-        return entity;
     }
 }

@@ -3,8 +3,6 @@ namespace Durvane;
 /// <summary>The battle controller: starts a battle, steps all that takes part in it in a fixed order, and ends it.</summary>
 public sealed partial class Game : Node, IUpdate, IFixedUpdate
 {
-    private const float BossDelay = 3;
-
     private readonly Battlefield _field;
     private readonly ToolBarInGame _toolBarInGame;
     private readonly GameBehaviorCollection _entitiesOwn = new();
@@ -12,12 +10,15 @@ public sealed partial class Game : Node, IUpdate, IFixedUpdate
     private readonly GameBehaviorCollection _nonEntity = new();
     private GameScenario.State _activeScenario;
     private int _indexScenario;
+    private bool _beginGame;
+    private bool _beginScenario;
+    private bool _endGame;
     private float _coinCollected;
     private float _coinCollectedFromEnemy;
     private float _coinCollectedFromBase;
 
     /// <summary>The one wait that can be under way: for the start, for the waves to loop, or for the result.</summary>
-    private Routine? _pendingStep;
+    private Routine? _playGameCoroutine;
 
     public Game(Battlefield field, ToolBarInGame toolBar)
     {
@@ -38,17 +39,19 @@ public sealed partial class Game : Node, IUpdate, IFixedUpdate
 
     public EntityFactory EnemyEntityFactory => _field.EnemyEntityFactory;
 
+    public WarFactory WarFactory => _field.WarFactory;
+
     /// <summary>The type of the running or last battle, which is also the mode that the screens are in.</summary>
     public BattleType BattleType { get; set; }
 
     /// <summary>True from the start of a battle until its result is shown.</summary>
-    public bool GameBegin { get; private set; }
+    public bool GameBegin => _beginGame;
 
     /// <summary>True while the waves run or the boss is out.</summary>
-    public bool GameBeginScenario { get; private set; }
+    public bool GameBeginScenario => _beginScenario;
 
     /// <summary>True from the moment a battle is decided until the next starts.</summary>
-    public bool EndGame { get; private set; }
+    public bool EndGame => _endGame;
 
     public bool NoFood { get; set; }
 
@@ -65,6 +68,10 @@ public sealed partial class Game : Node, IUpdate, IFixedUpdate
     private static ScriptTableObjectReference Records => SceneReferences.ScriptTableObjectReference;
 
     private static StateUIReferences Screens => SceneReferences.UIManager.StateReferences;
+
+    public void PreloadState()
+    {
+    }
 
     public void LoadState()
     {
@@ -85,18 +92,13 @@ public sealed partial class Game : Node, IUpdate, IFixedUpdate
         UpdateStatFoodProductionAndCastleHealth();
         OwnCastle.AdjustDataCastle(true);
         ScheduleEnemies();
-        (EndGame, GameBegin, GameBeginScenario) = (false, true, false);
+        (_endGame, _beginGame, _beginScenario) = (false, true, false);
         StartRecordingOrPlayback();
         Log.Info("Enter");
     }
 
     /// <summary>The own castle for 1 and the enemy's for 2.</summary>
-    public Castle GetCastle(int side) => side switch
-    {
-        1 => OwnCastle,
-        2 => EnemyCastle,
-        _ => throw new ArgumentOutOfRangeException(nameof(side)),
-    };
+    public Castle? GetCastle(int side) => side switch { 1 => OwnCastle, 2 => EnemyCastle, _ => null };
 
     public List<Entity> GetOwnEntity() => OwnEntities;
 
@@ -168,62 +170,6 @@ public sealed partial class Game : Node, IUpdate, IFixedUpdate
         {
             Cheating.ResetMomentRecord();
             Cheating.TransferToQueue();
-        }
-    }
-
-    // Each wait replaces the last, so none outlives its battle.
-    private void Schedule(Wait wait, Action step)
-    {
-        _pendingStep?.Stop();
-        _pendingStep = After(wait, step);
-    }
-
-    private void ScheduleEnemies()
-    {
-        if (PlayEvent)
-        {
-            Schedule(Wait.Seconds(BossDelay), ReleaseBoss);
-            return;
-        }
-
-        var scenario = (DungeonBattle ? _field.ScenarioDungeon : _field.Scenario)[_indexScenario];
-        ScheduleWaves(scenario, scenario.SpawnTime);
-    }
-
-    private void ScheduleWaves(GameScenario scenario, float seconds) =>
-        Schedule(Wait.Seconds(seconds), () => (_activeScenario, GameBeginScenario) = (scenario.Begin(), true));
-
-    private void ResetLoopScenario() =>
-        ScheduleWaves(_field.Scenario[_indexScenario], _field.Scenario[_indexScenario].LoopCooldownTime);
-
-    private void ReleaseBoss()
-    {
-        GameBeginScenario = true;
-        InstantiateEnemy(EnemyEntityFactory, UnitOrder.Large);
-    }
-
-    private void AdvanceEnemies()
-    {
-        var moreToCome = !PlayEvent && _activeScenario.Progress();
-        if (moreToCome || EnemyEntities.Count > 0)
-        {
-            return;
-        }
-
-        GameBeginScenario = false;
-        switch (BattleType)
-        {
-            case BattleType.Event:
-                DoneGameEvent(true);
-                break;
-            case BattleType.Dungeon:
-                Cheating.EndTimer();
-                BattleReport.ZombieRush(victory: true, Cheating.DurationTimer());
-                DoneGameDungeon(true);
-                break;
-            default:
-                ResetLoopScenario();
-                break;
         }
     }
 }

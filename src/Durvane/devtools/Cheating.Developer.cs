@@ -66,7 +66,7 @@ public sealed partial class Cheating
         When(battle is >= 1 and <= GameLimits.Battles, () => Store.SetBattleUnlock(battle));
 
     /// <summary>Fells the enemy castle, which wins only in the campaign.</summary>
-    public static bool PassBattleStatic() => When(Battle.BattleType == BattleType.Default, () => Battle.GetCastle(2).DestroyCastle());
+    public static bool PassBattleStatic() => When(Battle.BattleType == BattleType.Default, () => Battle.GetCastle(2)?.DestroyCastle());
 
     public void Equip(DeveloperRig rig) => _rig = rig;
 
@@ -96,5 +96,6 @@ public sealed partial class Cheating
     {
         ReadKeys();
         AdvanceRecordClock();
+        UpdateSandbox();
     }
 }

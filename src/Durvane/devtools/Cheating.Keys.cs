@@ -24,7 +24,7 @@ public sealed partial class Cheating
     // A unit made between battles would still be standing there when the next one began.
     private static void SpawnOwn(UnitOrder order) => When(IsFighting, () => Battle.InstantiateOwn(order));
 
-    private static void SpawnEnemy(UnitOrder order) => When(IsFighting, () => Battle.InstantiateEnemy(Battle.EnemyEntityFactory, order));
+    private static void SpawnEnemy(UnitOrder order) => When(IsFighting, () => Battle.InstantiateEnemy(GetEntityFactory(), order));
 
     private void ReadKeys()
     {

@@ -5,23 +5,14 @@ namespace Durvane.Tests;
 public class BattleFootprintTests
 {
     [Fact]
-    public void AMarchAllocatesNothing()
+    public void AFrameInWhichNothingSpawnsIsHitOrChangesItsTextAllocatesNothing()
     {
-        using var game = TestGame.Start().BeginFight().HoldBackWaves();
-        DrawUp(TypeEntity.Own, "SSLSMMSM", front: -6);
-        DrawUp(TypeEntity.Enemy, "SSLSMMSM", front: 6);
-        game.Wait(1);
+        // The first time round, the runtime fills caches of its own.
+        QuietFramesOfABattle();
+        var frames = QuietFramesOfABattle();
 
-        // Straight to the scene, as the fake calendar is no part of the game. The food counter may tick once.
-        var busyFrames = 0;
-        for (var frame = 0; frame < 128; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Scene.Step(TestGame.FrameSeconds);
-            busyFrames += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
-        }
-
-        Assert.InRange(busyFrames, 0, 1);
+        Assert.InRange(frames.Count, 1000, 1499);
+        Assert.DoesNotContain(frames, frame => frame.Value > 0);
     }
 
     [Fact]
@@ -33,6 +24,37 @@ public class BattleFootprintTests
         Assert.Equal(early with { Pooled = 0 }, late with { Pooled = 0 });
         Assert.InRange(late.Pooled, 1, early.Pooled * 2);
     }
+
+    /// <summary>The bytes allocated by each frame without news, of a march, a fight and a siege.</summary>
+    private static Dictionary<int, long> QuietFramesOfABattle()
+    {
+        using var game = TestGame.Start(save => (save.CurrentLevelCastleHealth, save.TicketRewardAds) = (30, 1));
+        game.BeginFight().Tap("Boost").Wait(1);
+        DrawUp(TypeEntity.Own, "SSLSMMSM", front: -6);
+        DrawUp(TypeEntity.Enemy, "SSLSM", front: 6);
+        var bytesByFrame = new Dictionary<int, long>();
+        for (var frame = 0; frame < 1500 && !SceneReferences.Game.EndGame; frame++)
+        {
+            // Straight to the scene, as the fake calendar is no part of the game.
+            var (news, before) = (News(game), GC.GetAllocatedBytesForCurrentThread());
+            game.Scene.Step(TestGame.FrameSeconds);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (News(game) == news)
+            {
+                bytesByFrame[frame] = bytes;
+            }
+        }
+
+        return bytesByFrame;
+    }
+
+    private static string News(TestGame game) => string.Join(" ", game.Scene.Root.Subtree().Select(node => node switch
+    {
+        Entity unit => $"{unit.GetCurrentHealth()}",
+        WarEntity { Active: true } => $"{node.Name} {node.GetHashCode()}",
+        Label label => label.Text,
+        _ => null,
+    }).OfType<string>());
 
     private static Census Fight(TestGame game, int battles)
     {

@@ -38,23 +38,32 @@ public sealed class SoundContentTests
         Assert.InRange(MathF.Max(Kink(length - 1), Kink(length)), 0, 1.5f * around + 0.0002f);
     }
 
-    [Fact]
-    public async Task SixtyUnitsFightingOverTheMusicDoNotClip()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 3)]
+    [InlineData(1, 4)]
+    [InlineData(1, 5)]
+    public async Task SixtyUnitsFightingOverTheMusicDoNotClip(int timeline, int age)
     {
-        await Task.WhenAll(WeaponSounds.All.Append(Music.Themes["Stone"]).Select(clip => clip.Samples));
-        var (mixer, chance) = (new Mixer { HasOutput = true }, new Chance(1));
-        var source = new AudioSource(mixer, "All") { Clip = Music.Themes["Stone"] };
-        source.Play();
-        var heard = new float[10 * Second];
-        for (var start = 0; start < heard.Length; start += Second / 50)
+        await Task.WhenAll(Sounds.All.Concat(WeaponSounds.All).Concat(Music.Themes.Values).Select(clip => clip.Samples));
+        using var game = TestGame.Start(save =>
+            (save.CurrentTimeline, save.CurrentAge, save.CurrentBattle, save.BattleUnlocked) = (timeline, age, age + 1, age + 1));
+        game.Scene.Audio.HasOutput = true;
+        game.BeginFight().HoldBackWaves();
+        var army = string.Concat(Enumerable.Repeat("SLSMM", 6));
+        Skirmish.DrawUp(TypeEntity.Own, army, front: -1, abreast: 6, spacing: 1.1f);
+        Skirmish.DrawUp(TypeEntity.Enemy, army, front: 1, abreast: 6, spacing: 1.1f);
+
+        var frame = (int)(Second * TestGame.FrameSeconds);
+        var heard = new float[640 * frame];
+        for (var start = 0; start < heard.Length; start += frame)
         {
-            source.PlayOneShot(chance.Pick(WeaponSounds.All));
-            source.PlayOneShot(chance.Pick(WeaponSounds.All));
-            mixer.Mix(heard.AsSpan(start, Second / 50));
+            game.Step().Scene.Audio.Mix(heard.AsSpan(start, frame));
         }
 
-        Assert.InRange(heard.Max(MathF.Abs), 0.3f, 0.96f);
-        Assert.InRange(Samples.Loudness(heard), 0.05f, 0.25f);
+        // The mixer's limiter sets in at 0.95: the fight must not need it.
+        Assert.InRange(heard.Max(MathF.Abs), 0.3f, 0.94f);
+        Assert.InRange(Samples.Loudness(heard), 0.04f, 0.25f);
     }
 
     private static async Task<float[]> Listen(AudioClip clip, int length)

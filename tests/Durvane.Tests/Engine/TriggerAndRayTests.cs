@@ -23,6 +23,19 @@ public sealed class TriggerAndRayTests : BareScene
     }
 
     [Theory]
+    [InlineData("first", "first", "first meets second, second meets third, third meets second")]
+    [InlineData("first", "second", "first meets second, first loses second")]
+    [InlineData("second", "first", "first meets second, second meets first, second loses first, second meets third, third meets second")]
+    public void ATriggerMayBeHiddenByAContact(string hider, string hidden, string told)
+    {
+        Scene.Physics.LetMeet(1, 1);
+        var zones = new[] { "first", "second", "third" }.Select((name, z) => Place(name, 1, 0.6f, z)).ToDictionary(zone => zone.Name);
+        zones[hider].Met = () => zones[hidden].Active = false;
+
+        Assert.Equal(told, Play(1));
+    }
+
+    [Theory]
     [InlineData(0, 1, 20, 1, 4f)]
     [InlineData(0, 1, 20, 2, 1f)]
     [InlineData(0, 1, 3.9f, 1, null)]
@@ -45,7 +58,13 @@ public sealed class TriggerAndRayTests : BareScene
 
     private sealed class Zone(float radius, Action<string> note) : Trigger(radius)
     {
-        protected override void OnContactBegin(Trigger other) => note($"{this} meets {other}");
+        public Action? Met { get; set; }
+
+        protected override void OnContactBegin(Trigger other)
+        {
+            note($"{this} meets {other}");
+            Met?.Invoke();
+        }
 
         protected override void OnContactEnd(Trigger other) => note($"{this} loses {other}");
     }

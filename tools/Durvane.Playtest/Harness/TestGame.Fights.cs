@@ -32,7 +32,7 @@ public sealed partial class TestGame
         var toolBar = Shown<ToolBarInGame>()[0];
         WaitUntil(() => toolBar.SpawnOwn(UnitOrder.Small));
         SceneReferences.Game.AddCoinToCollect(coins);
-        SceneReferences.Game.GetCastle(victory ? EnemySide : OwnSide).DestroyCastle();
+        SceneReferences.Game.GetCastle(victory ? EnemySide : OwnSide)?.DestroyCastle();
         return WaitUntil(() => SceneReferences.Game.EndGame);
     }
 

@@ -13,6 +13,7 @@ internal static class ArtStages
         .Select((season, index) => Stage($"season-{season}", scene => ShowField(scene, AgeAt(index), season))),
         .. EventBoss.Template.Attacks.Select(attack => Stage($"art-boss-{attack.Clip.Name}",
             scene => ShowBossAttack(scene, attack), 0.5f)),
+        Stage("art-muzzles", ShowMuzzles, seconds: 0.3f),
         Sheet("art-boss", 3, BossStudies),
         Sheet("sheet-units", 6, () => AgeCatalog.ById.Values.SelectMany(age => age.Units).Select(unit => Tile(unit.Model, 145))),
         Sheet("sheet-castles", 4, () => AgeCatalog.ById.Values.SelectMany(age => new[] { Tile(age.Castle, 220, 30),
@@ -71,6 +72,23 @@ internal static class ArtStages
             shaper => GroveAge.Art.Scenery(shaper, Season.Summer))) { IsScenery = true });
         AddBoss(scene, attack.Clip)
             .Add(new ParticleSystem([.. (attack.Effect ?? []).Select(emitter => emitter with { Delay = emitter.Delay + delay })]));
+    }
+
+    /// <summary>Every shooter from the side as its shot leaves, with a dot where the shot starts.</summary>
+    private static void ShowMuzzles(Scene scene)
+    {
+        var dot = new Model("Dot", shaper => shaper.Ball(Paint.Glow("#FF00FF"), Vector3.Zero, 0.12f, 6));
+        var view = scene.World.Add(new Node { Position = scene.Camera.Position, Rotation = scene.Camera.Rotation });
+        var shooters = AgeCatalog.ById.Values.SelectMany(age => age.Units).Where(unit => unit.Category == UnitCategory.Range);
+        foreach (var (i, unit) in shooters.Index())
+        {
+            view.Add(new ModelView(unit.Model, Repeating(unit.Clips.Attack))
+            {
+                Material = TeamMaterials.Own,
+                LocalPosition = new(i % 4 * 4.9f - 8, 14 - i / 4 * 4.4f, 30),
+                LocalRotation = Geometry.Euler(0, 90, 0),
+            }).Add(new ModelView(dot) { LocalPosition = unit.AttackPoint with { X = 2 } });
+        }
     }
 
     private static IEnumerable<Widget> BossStudies()

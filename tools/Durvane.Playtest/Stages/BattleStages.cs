@@ -11,6 +11,7 @@ internal static class BattleStages
         new("battle-rush", Rush),
         new("battle-boss", Boss),
         new("battle-siege", () => Siege().Wait(9)),
+        new("battle-defence", () => Defence().Wait(5)),
         new("battle-castle-falls", FallingCastle),
         new("battle-shots", EveryShot),
         new("battle-impacts", EveryImpact),
@@ -93,6 +94,14 @@ internal static class BattleStages
     {
         var game = Campaign();
         DrawUp(TypeEntity.Own, "SSLSMMMMSS", front: 4.5f);
+        return game;
+    }
+
+    private static TestGame Defence()
+    {
+        var game = Campaign();
+        DrawUp(TypeEntity.Enemy, "SSLSMMM", front: -3.5f);
+        DrawUp(TypeEntity.Own, "SSS", front: -7, spacing: 2.6f, abreast: 3);
         return game;
     }
 

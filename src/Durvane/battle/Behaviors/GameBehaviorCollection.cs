@@ -7,7 +7,12 @@ public sealed class GameBehaviorCollection
 
     public bool IsEmpty => _behaviors.Count == 0;
 
-    public void Add(GameBehavior behavior) => _behaviors.Add(behavior);
+    public T Add<T>(T behavior)
+        where T : GameBehavior
+    {
+        _behaviors.Add(behavior);
+        return behavior;
+    }
 
     /// <summary>Objects that are added during the pass are stepped in it too.</summary>
     public void GameUpdate()

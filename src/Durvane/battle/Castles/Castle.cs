@@ -111,6 +111,10 @@ public sealed class Castle : Entity
 
     public void SetValueHealthBar(float value) => _healthPlaceholder.Bar.Value = value;
 
+    public void PlayAnimationDestroy()
+    {
+    }
+
     public void TrackingBattleDefault(string durationBattle)
     {
         if (!IsOwn)

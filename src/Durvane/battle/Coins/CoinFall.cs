@@ -13,7 +13,11 @@ public sealed class CoinFall : PooledWarEntity<CoinFall>
     private readonly CoinTemplate _template;
     private readonly Animator _animator;
     private readonly ModelView _coinVisual;
+    private Vector3 _launchPoint;
+    private Vector3 _landing;
+    private Vector3 _restingPlace;
     private Vector3 _targetEndPointPosition;
+    private float _secondsFlown;
     private CoinSource _source;
     private float _coinAdding;
     private bool _done;
@@ -28,11 +32,13 @@ public sealed class CoinFall : PooledWarEntity<CoinFall>
 
     public void Initialize(Vector3 launchPoint, float coinAdding, CoinSource source)
     {
-        (_coinAdding, _source, _done, Position) = (coinAdding, source, false, launchPoint);
-        (_coinVisual.LocalPosition, _coinVisual.ShadowRadius) = (Vector3.Zero, 0.3f);
+        (_coinAdding, _source, _done, _secondsFlown) = (coinAdding, source, false, 0);
+        (Position, _launchPoint, _coinVisual.ShadowRadius) = (launchPoint, launchPoint, 0.3f);
         _targetEndPointPosition =
             Cheating.GetCamera().CanvasToWorld(SceneReferences.UIManager.TransformTargetCoinCollect.Position.XY());
-        JumpOut(launchPoint);
+        ChooseLandings();
+        Rotation = Geometry.LookRotation((_landing - launchPoint).Flat());
+        _animator.SetTrigger(Play);
         PlaySound(Sounds.CoinDrop);
     }
 
@@ -41,37 +47,45 @@ public sealed class CoinFall : PooledWarEntity<CoinFall>
         if (_done)
         {
             Credit();
+            return false;
         }
 
-        return !_done;
+        Fly();
+        return true;
     }
 
-    public override void Recycle()
-    {
-        this.KillTweens();
-        _coinVisual.KillTweens();
-        base.Recycle();
-    }
-
-    private void JumpOut(Vector3 launchPoint)
+    private void ChooseLandings()
     {
         var looks = Scene.Looks;
         var sideways = looks.CoinFlip() ? Vector3.UnitX : -Vector3.UnitX;
-        var landing = launchPoint + new Vector3(looks.Range(0, Scatter), 0, looks.Range(0, Scatter))
-            + sideways * _template.Jump.Offset;
-        landing.X = Math.Clamp(landing.X, -FarthestSideways, FarthestSideways);
-        Rotation = Geometry.LookRotation((landing - launchPoint).Flat());
-        _animator.SetTrigger(Play);
-        Leap(_template.Jump, landing, 1).OnComplete(() =>
-            Leap(_template.Punch, landing + sideways * _template.Punch.Offset, 2).OnComplete(FlyToCounter));
+        _landing = _launchPoint + new Vector3(looks.Range(0, Scatter), 0, looks.Range(0, Scatter)) + sideways * _template.OffsetJump;
+        _landing.X = Math.Clamp(_landing.X, -FarthestSideways, FarthestSideways);
+        _restingPlace = _landing + sideways * _template.OffsetJumpPunch;
     }
 
-    private Tween Leap(CoinTemplate.Leap leap, Vector3 to, int jumps) =>
-        this.JumpTo(to, leap.Power, jumps, leap.Duration).Eased(_template.Ease).RealTime();
+    // Worked out from the time flown, since a tween for each leg would allocate in mid-flight.
+    private void Fly()
+    {
+        _secondsFlown += Time.RealDelta;
+        var sinceLanding = _secondsFlown - _template.DurationJump;
+        var wayHome = (sinceLanding - _template.DurationJumpPunch - SecondsAtRest) / SecondsToCounter;
+        if (wayHome > 0)
+        {
+            Position = Vector3.Lerp(_restingPlace, _targetEndPointPosition, Ease.OutQuad.At(MathF.Min(wayHome, 1)));
+            (_coinVisual.ShadowRadius, _done) = (0, wayHome >= 1);
+        }
+        else if (sinceLanding > 0)
+        {
+            Leap(_landing, _restingPlace, _template.JumpPowerPunch, jumps: 2, sinceLanding / _template.DurationJumpPunch);
+        }
+        else
+        {
+            Leap(_launchPoint, _landing, _template.JumpPower, jumps: 1, _secondsFlown / _template.DurationJump);
+        }
+    }
 
-    private void FlyToCounter() => _coinVisual.MoveTo(_targetEndPointPosition, SecondsToCounter).Delayed(SecondsAtRest).RealTime()
-        .OnStart(() => _coinVisual.ShadowRadius = 0)
-        .OnComplete(() => _done = true);
+    private void Leap(Vector3 from, Vector3 to, float power, int jumps, float progress) =>
+        Position = Geometry.Jump(from, to, power, jumps, _template.Ease.At(MathF.Min(progress, 1)));
 
     private void Credit()
     {

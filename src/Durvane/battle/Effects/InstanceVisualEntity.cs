@@ -1,7 +1,7 @@
 namespace Durvane;
 
 /// <summary>Something left where a unit died, which fades away.</summary>
-public sealed class InstanceVisualEntity(float disappearTime, ModelView? visual = null) : WarEntity
+public sealed class InstanceVisualEntity(float disapearTime, ModelView? visual = null) : WarEntity
 {
     private const int Fades = 4;
     private const float FadeSeconds = 0.2f;
@@ -15,10 +15,10 @@ public sealed class InstanceVisualEntity(float disappearTime, ModelView? visual 
         {
             Add(visual)
                 .TweenValue(1, 0, FadeSeconds, alpha => visual.Material = visual.Material with { Tint = Color.White.WithAlpha(alpha) })
-                .Delayed(disappearTime / Fades);
+                .Delayed(disapearTime / Fades);
         }
 
-        After(Wait.Seconds(disappearTime + (visual is null ? 0 : FadeSeconds)), () => _done = true);
+        After(Wait.Seconds(disapearTime + (visual is null ? 0 : FadeSeconds)), () => _done = true);
     }
 
     public override bool GameUpdate() => !_done;

@@ -15,11 +15,11 @@ public sealed class MeteoriteSkill(MeteorTemplate template) : Skill
         Run(Shower());
     }
 
-    public override bool GameUpdate() => _amountBallDone < template.LandingPoints.Count;
+    public override bool GameUpdate() => _amountBallDone < template.TransformSpawnRandom.Count;
 
     private IEnumerable<Wait> Shower()
     {
-        var remaining = template.LandingPoints.ToList();
+        var remaining = template.TransformSpawnRandom.ToList();
         while (remaining.Count > 0)
         {
             Drop(Scene.Chance.Draw(remaining));
@@ -31,7 +31,7 @@ public sealed class MeteoriteSkill(MeteorTemplate template) : Skill
     {
         var stray = template.RandomPosition;
         var above = template.AddPosition + new Vector2(Scene.Looks.Range(-stray, stray), Scene.Looks.Range(-stray, stray));
-        var ball = Add(template.Ball());
+        var ball = Add(template.SkillPrefabEffect());
         (ball.Position, ball.LocalScale) = (landing + new Vector3(above, 0), template.Scale);
         ball.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-above.Y, -above.X));
         ball.MoveTo(landing, FallSeconds).Eased(Ease.Linear).OnComplete(() => Land(ball, landing));

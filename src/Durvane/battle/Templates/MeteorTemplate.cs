@@ -1,10 +1,11 @@
 namespace Durvane;
 
 /// <summary>A meteor shower.</summary>
-/// <param name="Ball">Makes a meteor that flies along +x.</param>
-/// <param name="LandingPoints">Each is struck once.</param>
+/// <param name="SkillPrefabEffect">Makes a meteor that flies along +x.</param>
+/// <param name="TransformSpawnRandom">The landing points, each of which is struck once.</param>
 /// <param name="AddPosition">From a landing point to the start of its meteor, in x and y.</param>
 /// <param name="RandomPosition">How far a start may stray.</param>
 /// <param name="Scale">The size of the meteors.</param>
 public sealed record MeteorTemplate(
-    Func<Node> Ball, IReadOnlyList<Vector3> LandingPoints, Vector2 AddPosition, float RandomPosition, Vector3 Scale);
+    Func<Node> SkillPrefabEffect, IReadOnlyList<Vector3> TransformSpawnRandom, Vector2 AddPosition, float RandomPosition,
+    Vector3 Scale);

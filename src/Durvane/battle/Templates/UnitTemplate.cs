@@ -14,4 +14,7 @@ public sealed record UnitTemplate(Model Model, UnitClips Clips, AudioClip Attack
     public Vector3 AttackPoint { get; init; } = new(0, 1.1f, 0.5f);
 
     public Splash? Splash { get; init; }
+
+    /// <summary>Its shots belong to the developer sandbox instead of the battle.</summary>
+    public bool UseArtifactDebug { get; init; }
 }

@@ -8,11 +8,11 @@ public readonly record struct Blow(float Damage, Entity Source, Splash? Splash)
     {
         if (Splash is { } splash)
         {
-            foreach (var point in TargetPoint.GetBufferedInRange(center, Source.OpposingSide, splash.Radius))
+            foreach (var point in TargetPoint.GetBufferedInRange(center, Source.OpposingSide, splash.RangeHit))
             {
                 if (point.Entity != target)
                 {
-                    point.Entity.ApplyDamage(Damage * splash.DamageShare, Source);
+                    point.Entity.ApplyDamage(Damage * splash.DamageReduce, Source);
                 }
             }
         }

@@ -69,7 +69,7 @@ public partial class Entity
     protected virtual void OnDead()
     {
         OnDieEvent?.Invoke(this);
-        (ValidTarget, _ableMove) = (false, false);
+        (_isValidTarget, _ableMove) = (false, false);
         Game.InstantiateEffectDie().Initialize(Position);
         if (_typeEntity != TypeEntity.Enemy)
         {

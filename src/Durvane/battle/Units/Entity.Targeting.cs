@@ -15,7 +15,7 @@ public partial class Entity
 
     public void SetTargetPoint(TargetPoint? target) => _target = target;
 
-    public void EnabledMove() => (_ableMove, ValidTarget) = (true, true);
+    public void EnabledMove() => (_ableMove, _isValidTarget) = (true, true);
 
     public void DisabledMove() => _ableMove = false;
 

@@ -19,6 +19,7 @@ public partial class Entity : GameBehavior
     private float _recoveryAttackTime;
     private float _buffDamageValue = 1;
     private float _buffAttackSpeedValue = 1;
+    private bool _isValidTarget = true;
     private bool _freezeEntity;
     private bool _buffGodShield;
 
@@ -56,7 +57,7 @@ public partial class Entity : GameBehavior
     public bool IsDead => Stats.CurrentHealthPoint <= 0;
 
     /// <summary>Whether it may be attacked: it stands on the ground and has not died.</summary>
-    public bool ValidTarget { get; private set; } = true;
+    public bool ValidTarget => _isValidTarget;
 
     public TypeEntity OpposingSide => _typeEntity == TypeEntity.Own ? TypeEntity.Enemy : TypeEntity.Own;
 
@@ -100,7 +101,7 @@ public partial class Entity : GameBehavior
     {
         SetAnimationSpeed(Time.Scale);
         Animator.SetBool(UnitAnimation.OnGround, true);
-        ValidTarget = _onGround;
+        _isValidTarget = _onGround;
         if (IsDead)
         {
             OnDead();

@@ -19,7 +19,10 @@ public sealed class EntityArcher(UnitTemplate template) : Entity(template)
 
     protected override void PerformAttack() => StartAttackClip();
 
-    private void Launch(TargetPoint target) =>
-        Game.InstantiateArtifact(Template.NonEntity.ArtifactIndex)
-            .Initialize(ToWorld(Template.AttackPoint), target, Blow, Template.NonEntity.EffectHitIndex);
+    private void Launch(TargetPoint target)
+    {
+        var index = Template.NonEntity.ArtifactIndex;
+        var shot = Template.UseArtifactDebug ? Cheating.SpawnArtifact(index) : Game.InstantiateArtifact(index);
+        shot.Initialize(ToWorld(Template.AttackPoint), target, Blow, Template.NonEntity.EffectHitIndex);
+    }
 }

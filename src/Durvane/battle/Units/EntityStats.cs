@@ -18,6 +18,8 @@ public sealed class EntityStats
 
     public float Defence { get; set; }
 
+    public float Resistance { get; set; }
+
     public int ElementalMastery { get; set; }
 
     public float PercentBuffATK { get; private set; }

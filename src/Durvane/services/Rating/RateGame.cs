@@ -14,6 +14,8 @@ public sealed partial class RateGame : Widget
     private readonly IAppStore _store;
     private readonly Widget main;
     private readonly Image[] star = new Image[5];
+    private readonly Sprite starGold = Icons.Star;
+    private readonly Sprite starFail = Icons.StarUnlit;
     private readonly PopupFrame PopupRate;
     private readonly PopupFrame PopupThank;
     private readonly ButtonAnimation _OkRateBtn;
@@ -87,7 +89,7 @@ public sealed partial class RateGame : Widget
     {
         for (var i = 0; i < star.Length; i++)
         {
-            star[i].Sprite = i < count ? Icons.Star : Icons.StarUnlit;
+            star[i].Sprite = i < count ? starGold : starFail;
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class PopupSetting : Widget
         Cheating.PauseGame(false);
         if (SceneReferences.Game.GameBegin)
         {
-            SceneReferences.Game.GetCastle(OwnCastle).DestroyCastle();
+            SceneReferences.Game.GetCastle(OwnCastle)?.DestroyCastle();
         }
 
         _popupObject.Active = false;

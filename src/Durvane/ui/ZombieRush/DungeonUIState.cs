@@ -129,7 +129,7 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
     {
         if (!Game.EndGame)
         {
-            Game.GetCastle(1).DestroyCastle();
+            Game.GetCastle(1)?.DestroyCastle();
         }
     }
 
