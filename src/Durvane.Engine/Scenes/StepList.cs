@@ -4,7 +4,7 @@ namespace Durvane.Engine.Scenes;
 internal sealed class StepList<T>(Scene scene, Action<T> step)
     where T : class
 {
-    private readonly List<(Node Node, T Stepped)> _entries = [];
+    private readonly List<(Node Node, T Stepped)> _entries = new(1024);
 
     public void Offer(Node node)
     {

@@ -69,7 +69,8 @@ internal static class ArtStages
     {
         var delay = attack.Clip.Events.First(cue => cue.Name == UnitClips.VisualEffectEvent).Time * attack.Clip.Duration;
         scene.World.Add(new ModelView(new Model("Scenery",
-            shaper => GroveAge.Art.Scenery(shaper, Season.Summer))) { IsScenery = true });
+            shaper => GroveAge.Art.Scenery(shaper, Season.Summer)))
+        { IsScenery = true });
         AddBoss(scene, attack.Clip)
             .Add(new ParticleSystem([.. (attack.Effect ?? []).Select(emitter => emitter with { Delay = emitter.Delay + delay })]));
     }
