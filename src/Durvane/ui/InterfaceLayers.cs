@@ -7,6 +7,10 @@ public sealed class InterfaceLayers
     {
         World = root.Add(new WorldCanvas().With(new CanvasWorldSpace()));
         Area = root.Add(new Widget().Named("Interface area"));
+
+        // Fills the banner's strip while there is no banner to show.
+        Area.Add(new Image(BoxSprite.Solid).Tinted(Theme.Ink)
+            .Across(Anchor.Bottom, -UIRectAdjust.BannerHeight / 2, UIRectAdjust.BannerHeight));
         SafeArea = Area.Add(new Utilities.SafeArea());
         Screens = SafeArea.Add(new Widget().Named("Screens"));
         Hud = SafeArea.Add(new Widget().Named("Hud"));

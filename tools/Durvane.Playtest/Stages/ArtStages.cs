@@ -71,8 +71,11 @@ internal static class ArtStages
         scene.World.Add(new ModelView(new Model("Scenery",
             shaper => GroveAge.Art.Scenery(shaper, Season.Summer)))
         { IsScenery = true });
-        AddBoss(scene, attack.Clip)
-            .Add(new ParticleSystem([.. (attack.Effect ?? []).Select(emitter => emitter with { Delay = emitter.Delay + delay })]));
+        var boss = AddBoss(scene, attack.Clip);
+        if (attack.Effect is { } effect)
+        {
+            boss.Add(new ParticleSystem([.. effect.Select(emitter => emitter with { Delay = emitter.Delay + delay })]));
+        }
     }
 
     /// <summary>Every shooter from the side as its shot leaves, with a dot where the shot starts.</summary>

@@ -5,6 +5,7 @@ internal static class ServiceStages
     public static IEnumerable<Stage> All =>
     [
         new("ad-banner", () => TestGame.Start()),
+        new("ad-banner-off", () => TestGame.Start(new GameSetup { Platform = new FakePlatform { Remote = { ["banner_enable"] = 0 } } })),
         new("ad-interstitial", () => Do(TestGame.Start(), () => AdsManager.Instance.ShowAdUnit(() => { }, "Victory", false)).Wait(1)),
         new("ad-rewarded", () => RewardedAd().Wait(2)),
         new("ad-rewarded-earned", () => RewardedAd().Wait(5)),
