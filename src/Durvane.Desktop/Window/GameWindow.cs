@@ -132,7 +132,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        scene.Guard(static frame => frame.Renderer.Draw(frame.scene, frame.Item3), (Renderer, scene, Viewport.Letterboxed(width, height)));
+        var viewport = Viewport.Letterboxed(width, height);
+        scene.Guard(static frame => frame.Renderer.Draw(frame.scene, frame.viewport), (Renderer, scene, viewport));
         SDL_GL_SwapWindow(_window);
     }
 
@@ -142,7 +143,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Drawings.Draw(canvas, icon, IconSize, IconSize);
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

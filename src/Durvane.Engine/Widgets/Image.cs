@@ -9,7 +9,4 @@ public class Image(Sprite? sprite = null) : Widget
 
     /// <summary>The share that is shown, from the left.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
-
-    /// <summary>Fills from the top down instead.</summary>
-    public bool FillsDownward { get; init; }
 }

@@ -100,13 +100,10 @@ internal sealed class CanvasPainter
 
     private void AddImage(Image image, Sprite sprite, Rect area, in Matrix3x2 transform, Color color)
     {
-        var missing = area.Size * (1 - image.FillAmount);
-        var shown = image.FillsDownward
-            ? Rect.Between(area.Min + missing * Vector2.UnitY, area.Max)
-            : Rect.Between(area.Min, area.Max - missing * Vector2.UnitX);
+        var shown = Rect.Between(area.Min, area.Max - area.Size * (1 - image.FillAmount) * Vector2.UnitX);
 
         // A bar keeps its round end for as long as there is room for one.
-        if (sprite is BoxSprite && !image.FillsDownward && image.FillAmount < 1)
+        if (sprite is BoxSprite && image.FillAmount < 1)
         {
             area = Rect.Between(area.Min, new(area.Min.X + MathF.Max(shown.Size.X, MathF.Min(area.Size.X, area.Size.Y)), area.Max.Y));
         }
