@@ -37,8 +37,6 @@ public static class WeaponSounds
         [Knock(900, 0.025f, 0.3f), Blast(2000, 350, 0.3f, 1.5f).After(0.03f), Thump(190, 80, 0.12f, 0.6f).After(0.03f)]);
 
     public static readonly AudioClip Pistol = Bank.Add(Medium, [Blast(3600, 700, 0.11f, 1.3f), Thump(520, 160, 0.06f, 0.7f)]);
-    public static readonly AudioClip Rifle = Bank.Add(Medium,
-        [.. Enumerable.Range(0, 3).Select(round => Blast(2800, 600, 0.07f).After(round * 0.065f)), Thump(260, 120, 0.07f, 0.4f)]);
 
     public static readonly AudioClip Cannon = Bank.Add(Heavy, [Thump(135, 45, 0.4f), Blast(1500, 140, 0.55f, 1.8f)]);
     public static readonly AudioClip Rocket = Bank.Add(Medium, [Thump(230, 110, 0.08f, 0.6f), Whoosh(450, 2400, 0.38f)]);
