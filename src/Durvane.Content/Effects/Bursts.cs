@@ -15,9 +15,11 @@ internal static class Bursts
 
     /// <summary>A shock wave along the ground.</summary>
     public static Emitter Ring(Color color, float radius, float seconds = 0.35f) =>
-        Single(ParticleShape.GroundRing, color, radius, seconds)
-            with
-        { Radius = (0, radius * 0.65f, radius), EndColor = color.WithAlpha(0) };
+        Single(ParticleShape.GroundRing, color, radius, seconds) with
+        {
+            Radius = (0, radius * 0.65f, radius),
+            EndColor = color.WithAlpha(0),
+        };
 
     /// <summary>A mark on the ground that fades.</summary>
     public static Emitter Stain(Color color, float radius, float seconds) =>

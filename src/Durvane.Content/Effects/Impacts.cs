@@ -49,9 +49,12 @@ internal static class Impacts
     };
 
     private static Emitter Streak(Vector3 along) =>
-        Glint(Color.White, 0.32f)
-            with
-        { Shape = ParticleShape.Spark, Offset = Vector3.UnitY * 1.1f - along * 0.08f, Velocity = along };
+        Glint(Color.White, 0.32f) with
+        {
+            Shape = ParticleShape.Spark,
+            Offset = Vector3.UnitY * 1.1f - along * 0.08f,
+            Velocity = along,
+        };
 
     private static Emitter[] Explosion(float size) =>
     [

@@ -18,12 +18,15 @@ internal static class Shots
         Shot.Javelin => Arc(ShotModels.Javelin, height: 4),
         Shot.Shuriken => Spinning(ShotModels.Shuriken, secondsPerTurn: 0.18f),
         Shot.Bullet => new(MoveType.Cut, 7, null) { Effects = Gunfire() },
-        Shot.Cannonball => Arc(ShotModels.Cannonball, height: 3)
-            with
-        { Trail = ("#D8D4E6", 0.42f, 0.25f), Effects = [Flash(Blaze, 1.3f, 0.1f)] },
-        Shot.Grenade => Arc(ShotModels.Grenade, height: 7)
-            with
-        { Effects = [Stars(Blaze, 3, 1.5f).Raised(0.3f) with { Loops = true, Life = 0.2f }] },
+        Shot.Cannonball => Arc(ShotModels.Cannonball, height: 3) with
+        {
+            Trail = ("#D8D4E6", 0.42f, 0.25f),
+            Effects = [Flash(Blaze, 1.3f, 0.1f)],
+        },
+        Shot.Grenade => Arc(ShotModels.Grenade, height: 7) with
+        {
+            Effects = [Stars(Blaze, 3, 1.5f).Raised(0.3f) with { Loops = true, Life = 0.2f }],
+        },
         Shot.Rocket => Straight(ShotModels.Rocket, 7.5f, Color.White, 0.36f) with
         {
             Effects = [Plume(Blaze, Ember, 0.2f, new(0, 0, -4)) with { Offset = new(0, 0, -0.4f) }],

@@ -78,7 +78,7 @@ internal static class TourCommand
     // Every eighth frame is drawn, which shows every picture and makes an hour pass in minutes.
     private static void PlayOn(Renderer renderer, int minutes)
     {
-        using var game = TestGame.Start(CardStages.Collector);
+        using var game = TestGame.Start(CardStages.Collector + (save => save.CurrentTimeline = 0));
         var campaign = new Campaign(game, collects: false);
         game.Stepped += () =>
         {
