@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="offscreen">For tools that only want the renderer: never shows, and needs no display if EGL is there.</param>
     public GameWindow(WindowSize? size, bool offscreen = false)
     {
+        NativeHeap.KeepSmall();
         StartVideo(offscreen);
         var (width, height) = size ?? SizeForDisplay();
         _window = SDL_CreateWindow("Durvane", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
