@@ -27,6 +27,7 @@ public sealed partial class DataManager
         CreateNewDataGameEvent();
         VerifyDataEvent();
 
+        PayOwedOfLastRun();
         SaveData();
         After(Wait.EndOfFrame, CachePrices);
     }

@@ -40,6 +40,7 @@ public sealed partial class DataManager : Node
         {
             Preferences.SetString(PreferenceKeys.DataGame, SaveJson.Write(Data));
             Preferences.SetString(PreferenceKeys.DataGameEvent, SaveJson.Write(DataEvent));
+            StoreOwed();
         }
     }
 
@@ -55,6 +56,7 @@ public sealed partial class DataManager : Node
             Scene.Guard(static pending => pending.CreditNow(), holder);
         }
 
+        PayAllOwed();
         SaveData();
     }
 

@@ -32,6 +32,11 @@ public static class PreferenceKeys
     /// <summary>Gems of the quests that are being celebrated; a launch that finds any pays them.</summary>
     public const string QuestGemsUnderWay = "QuestGemsUnderWay";
 
+    // Rewards that were earned and not yet paid when the records were last saved; a launch pays them.
+    public const string CoinsUnderWay = "CoinsUnderWay";
+    public const string EventCoinsUnderWay = "EventCoinsUnderWay";
+    public const string GemsUnderWay = "GemsUnderWay";
+
     public const string DoneMission = "DoneMission";
 
     // Settings: 1 on, 0 off.

@@ -109,10 +109,11 @@ public sealed class EventTests
     }
 
     [Theory]
-    [InlineData(3, 3)]
-    [InlineData(22, 22)]
-    [InlineData(30, 24)]
-    public void TheRanksRewardIsPaidWhenTheThreeDaysAreOver(int rank, int reward)
+    [InlineData(3, 3, null)]
+    [InlineData(22, 22, null)]
+    [InlineData(30, 24, null)]
+    [InlineData(3, 3, 0.3f)]
+    public void TheRanksRewardIsPaidOnceWhenTheThreeDaysAreOver(int rank, int reward, float? killedAfter)
     {
         using var game = Start().OpenEventPopup().Tap("Close event");
         game.EventData.PlayerRank = rank;
@@ -121,7 +122,9 @@ public sealed class EventTests
 
         game.Tap("Close event").Calendar.Advance(TimeSpan.FromHours(0.1));
         Assert.False(game.OpenEventPopup().Shows("Enter event"));
-        Assert.Equal(Board.GemRewards[reward], game.Tap("Claim event reward").Wait(2).Saved.Gem);
+        game.Tap("Claim event reward");
+        var paid = killedAfter is { } seconds ? game.Wait(seconds).KillAndRestart().Data.Gem : game.Wait(2).Saved.Gem;
+        Assert.Equal((Board.GemRewards[reward], paid), (paid, game.Wait(2).KillAndRestart().Data.Gem));
         Assert.True(game.OpenEventPopup().Shows("Enter event"));
     }
 

@@ -88,14 +88,34 @@ public sealed class BattleResultTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void ClosingOnAResultKeepsTheUnlockAndTheCoins(bool collectsFirst, float multiplier)
+    [InlineData(false, false, 1, 2)]
+    [InlineData(true, false, 2, 2)]
+    [InlineData(true, true, 2, 2)]
+    [InlineData(false, true, 0, 1)]
+    public void ClosingOrKillingOnAResultKeepsTheUnlockAndTheCoinsTogether(
+        bool collectsFirst, bool isKilled, float multiplier, int unlocked)
     {
         using var game = Start(style: 2, tickets: 1).FightToResult(victory: true);
         var coins = SceneReferences.Game.GetCoinCollected();
-        (collectsFirst ? game.TapQuickly("Collect") : game).Restart();
-        Assert.Equal((2, coins * multiplier), (game.Data.BattleUnlocked, game.Data.Coin));
+
+        // A ticket is saved as it is spent, while the screen is still fading to the return.
+        _ = collectsFirst ? game.Tap("Collect") : game;
+        _ = isKilled ? game.KillAndRestart() : game.Restart();
+        Assert.Equal((unlocked, coins * multiplier), (game.Data.BattleUnlocked, game.Data.Coin));
+    }
+
+    [Theory]
+    [InlineData(0.2f, 1)]
+    [InlineData(0.6f, 2)]
+    [InlineData(1, 2)]
+    [InlineData(UntilPaid, 2)]
+    public void KilledOnTheWayBackTheGamePaysTheCoinsOnceWithTheUnlock(float seconds, int unlocked)
+    {
+        using var game = TestGame.Start(save => save.NoAds = true).FightToResult(victory: true).Wait(UntilBackButton);
+        var coins = SceneReferences.Game.GetCoinCollected();
+        game.TapQuickly("Back").Wait(seconds).KillAndRestart();
+        Assert.Equal((unlocked, unlocked == 2 ? coins : 0), (game.Data.BattleUnlocked, game.Data.Coin));
+        Assert.Equal(game.Data.Coin, game.Wait(UntilPaid).KillAndRestart().Data.Coin);
     }
 
     [Theory]

@@ -22,13 +22,17 @@ public sealed class ZombieRushTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AWinUsesAKeyUnlocksAStageAndPaysOnceWhetherCollectedOrClosed(bool collects)
+    [InlineData(true, 5, false)]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0.3f, true)]
+    [InlineData(false, 0, true)]
+    public void AWinUsesAKeyUnlocksAStageAndPaysOnceWhetherCollectedClosedOrKilled(bool collects, float seconds, bool isKilled)
     {
         using var game = AtStagePopup().Tap("Start run").WinRush();
-        (collects ? game.Tap("Collect").Wait(5).Tap("Battle tab") : game).Restart();
+        (collects ? game.Tap("Collect") : game).Wait(seconds);
+        _ = isKilled ? game.KillAndRestart() : game.Restart();
         Assert.Equal((50f, 1, 1), (game.Data.Gem, game.Data.CurrentKeyZombieRush, game.Data.CurrentSubLevelZombieRush));
+        Assert.Equal(50f, game.Wait(5).KillAndRestart().Data.Gem);
     }
 
     [Fact]

@@ -90,8 +90,17 @@ internal sealed partial class Ledger
         (_isRush, _rushPrize, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, RushPrize(), 1, 0);
         _leastCoins = SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone ? ConsolationCoins : 0;
         var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle") : (_coins, "battle");
-        (_battleDue, _battlePurse) = (purse.Owe(reason, 0, Forever), purse);
+        (_battleDue, _battlePurse) = (purse.Owe(reason, 0, Forever, PriceOfBattle()), purse);
         _tally.Count($"started: {reason}");
+    }
+
+    // What a battle uses up, once it is decided: a day's run, a count on the event's board, or the furthest battle's unlock.
+    private Func<DataGame, DataGameEvent, bool> PriceOfBattle()
+    {
+        var (wins, eventBattles, unlocked) = (_game.Data.CurrentKeyZombieRush, _game.EventData.BattleCount, _game.Data.BattleUnlocked);
+        return _isRush ? (saved, _) => saved.CurrentKeyZombieRush > wins
+            : Battle.PlayEvent ? (_, savedEvent) => savedEvent.BattleCount > eventBattles
+            : (saved, _) => saved.BattleUnlocked > unlocked;
     }
 
     private static float RushPrize()

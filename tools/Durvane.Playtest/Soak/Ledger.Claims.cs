@@ -36,7 +36,7 @@ internal sealed partial class Ledger
         var (before, now) = (_seen, _seen = Look());
         if (now.Mission != before.Mission && IsFirst($"mission {before.Mission.Index} of {before.Mission.Day.Split(' ')[0]}"))
         {
-            _gems.Owe("mission", before.MissionGems, _now + FlightSeconds);
+            _gems.Owe("mission", before.MissionGems, _now + FlightSeconds, (saved, _) => saved.CurrentMission > before.Mission.Index);
         }
 
         if (now.Age != before.Age && IsFirst($"age {now.Age}"))
@@ -48,7 +48,8 @@ internal sealed partial class Ledger
         if (now.HasRankGems && !before.HasRankGems && IsFirst("rank"))
         {
             var prizes = Content.Records.Event.EventLeaderBoardConfig.GemRewards;
-            _gems.Owe("event rank", prizes[Math.Min(_game.EventData.PlayerRank, prizes.Count - 1)], _now + FlightSeconds);
+            var prize = prizes[Math.Min(_game.EventData.PlayerRank, prizes.Count - 1)];
+            _gems.Owe("event rank", prize, _now + FlightSeconds, (_, savedEvent) => savedEvent.ClaimReward);
         }
 
         OweOnce("start pack", now.OwnsStartPack && !before.OwnsStartPack, Content.Shop.StartPack);

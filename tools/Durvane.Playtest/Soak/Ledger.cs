@@ -4,7 +4,8 @@ namespace Durvane.Playtest;
 
 /// <summary>
 /// Keeps its own account of what the player has earned, from their taps, the ads they saw out and the battles they fought,
-/// and fails when a balance rises by more. Dues run out soon, so that one left unpaid can't hide another paid twice.
+/// and fails when a balance rises by more. Dues run out soon, so that one left unpaid can't hide another paid twice. After a
+/// kill it fails unless the next launch pays each reward whose price was saved.
 /// </summary>
 internal sealed partial class Ledger
 {
@@ -23,7 +24,9 @@ internal sealed partial class Ledger
     private readonly Purse _bluePoints = new("blue points", (data, _) => data.BluePoint);
     private readonly Purse _tickets = new("tickets", (data, _) => data.TicketRewardAds);
     private readonly Purse[] _purses;
+    private readonly List<(Purse Purse, Due Due)> _owedAfterKill = [];
     private Scene _scene;
+    private (string Main, string Event, string Owed) _saves;
 
     /// <summary>Seconds of play; they stand still under an ad, as the game does.</summary>
     private double _now;
@@ -54,16 +57,42 @@ internal sealed partial class Ledger
         WatchBattle();
         WatchClaims();
         Settle();
+        NoteSave();
         WatchPayout();
     }
 
-    /// <summary>Call before a kill, which takes the balances and the claims back to the last save.</summary>
+    /// <summary>Call before a kill, which takes the balances, the claims and the dues back to the last save.</summary>
     public void FallBackToSave()
     {
-        var eventData = SaveJson.Read(_game.Store.GetString(PreferenceKeys.DataGameEvent), SaveJson.Default.DataGameEvent)!;
-        Array.ForEach(_purses, purse => purse.Open(_game.Saved, eventData));
+        Array.ForEach(_purses, purse => purse.Open(_game.Saved, SavedEvent));
         _claimed.ExceptWith(_claimedSinceSave);
+        foreach (var purse in _purses)
+        {
+            _owedAfterKill.AddRange(purse.FallBack(_now + FlightSeconds, due => due.Reason == QuestReason).Select(due => (purse, due)));
+        }
+
         _isKilled = true;
+    }
+
+    private DataGameEvent SavedEvent =>
+        SaveJson.Read(_game.Store.GetString(PreferenceKeys.DataGameEvent), SaveJson.Default.DataGameEvent)!;
+
+    // A save writes the records and what they still owe; either may stay the same.
+    private (string Main, string Event, string Owed) StoredRecords => (
+        _game.Store.GetString(PreferenceKeys.DataGame),
+        _game.Store.GetString(PreferenceKeys.DataGameEvent),
+        string.Join(' ', new[] { PreferenceKeys.CoinsUnderWay, PreferenceKeys.EventCoinsUnderWay, PreferenceKeys.GemsUnderWay }
+            .Select(key => _game.Store.GetFloat(key))));
+
+    // After the frame's payments, which a save in it may already hold.
+    private void NoteSave()
+    {
+        if (StoredRecords != _saves)
+        {
+            _saves = StoredRecords;
+            var (saved, savedEvent) = (_game.Saved, SavedEvent);
+            Array.ForEach(_purses, purse => purse.NoteSave(saved, savedEvent));
+        }
     }
 
     private void Settle()
@@ -84,6 +113,15 @@ internal sealed partial class Ledger
             DemandPayout();
         }
 
+        // The launch pays what the last save still owed.
+        foreach (var (purse, due) in _owedAfterKill.Where(owed => owed.Due.Amount > 0))
+        {
+            purse.Demand(due);
+            _tally.Count($"paid after a kill: {due.Reason}");
+        }
+
+        _owedAfterKill.Clear();
+
         Array.ForEach(_purses, purse => purse.Cancel(due => due.Reason != QuestReason));
         _scene = _game.Scene;
         BeginLaunch();
@@ -94,7 +132,7 @@ internal sealed partial class Ledger
         (_battleDue, _wasFighting, _isKilled) = (null, false, false);
         _requests.Clear();
         _claimedSinceSave.Clear();
-        _seen = Look();
+        (_seen, _saves) = (Look(), StoredRecords);
         ListenToShop();
         ListenToResults();
 

@@ -11,10 +11,20 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
 
     public void Open(DataGame data, DataGameEvent eventData) => _balance = read(data, eventData);
 
-    public Due Owe(string reason, double amount, double until)
+    public Due Owe(string reason, double amount, double until, Func<DataGame, DataGameEvent, bool>? isPriceIn = null)
     {
-        _dues.Add(new Due(reason, amount, until));
+        _dues.Add(new Due(reason, amount, until, isPriceIn));
         return _dues[^1];
+    }
+
+    public void NoteSave(DataGame saved, DataGameEvent savedEvent) => _dues.ForEach(due => due.NoteSave(saved, savedEvent));
+
+    /// <summary>Takes the dues back to the last save, but those that <paramref name="isKept"/>; returns those that must be paid.</summary>
+    public IEnumerable<Due> FallBack(double until, Predicate<Due> isKept)
+    {
+        var fallen = _dues.FindAll(due => !isKept(due));
+        fallen.ForEach(due => due.FallBack(until));
+        return fallen.FindAll(due => due.IsPriceSaved);
     }
 
     /// <summary>Fails unless the due has been paid, but for what a dozen credits can lose to rounding.</summary>

@@ -26,12 +26,14 @@ public sealed partial class BattleUIState
 
         OutcomeOf(typeCastle == TypeCastle.EnemyCastle)(
             Tutorial.ClickSpawnUnit, Tutorial.ClickUpgrade, Tutorial.GetRewardAfterDoneBattle);
+        OweCoins();
     }
 
     public void DoneGameEvent(bool victory)
     {
         CloseHud();
         OutcomeOf(victory)(StatusTutorial.Done, StatusTutorial.Done, StatusTutorial.Done);
+        OweCoins();
     }
 
     /// <summary>A victory is the same at every step of the tutorial.</summary>
@@ -99,6 +101,8 @@ public sealed partial class BattleUIState
     {
         if (Game.PlayEvent)
         {
+            // The board saves the count, and the coins are owed in the same save.
+            OweCoins();
             DataManager.DataEvent.BattleCount++;
             _popupEvent.RecalculateLeaderBoard();
         }

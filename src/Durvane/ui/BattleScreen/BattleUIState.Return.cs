@@ -9,6 +9,7 @@ public sealed partial class BattleUIState : IPendingReward
 {
     private EventQuestConfig? _cacheEventQuestConfig;
     private float _moreCoin = 1;
+    private float _coinsOwed;
 
     /// <summary>
     /// Returns home and pays the battle's coins times <paramref name="moreCoin"/>. However often it is called, a battle
@@ -18,6 +19,13 @@ public sealed partial class BattleUIState : IPendingReward
     {
         var gain = MathF.Max(0, moreCoin - _moreCoin);
         _moreCoin += gain;
+        var extra = OweCoins();
+        if (gain > 0)
+        {
+            // The multiplier's ticket has been saved as it was spent.
+            DataManager.SaveData();
+        }
+
         if (_phase is BattlePhase.Result or BattlePhase.Leaving)
         {
             _phase = BattlePhase.Returning;
@@ -26,7 +34,7 @@ public sealed partial class BattleUIState : IPendingReward
         else if (_phase == BattlePhase.Home)
         {
             // An ad's reward has arrived after the player took the plain coins.
-            FlyInCoins(gain);
+            FlyInCoins(extra);
         }
     }
 
@@ -71,8 +79,7 @@ public sealed partial class BattleUIState : IPendingReward
         }
 
         _phase = BattlePhase.Home;
-        Action<float> credit = Game.PlayEvent ? DataManager.CollectCoinEvent : DataManager.CollectCoin;
-        credit(Game.GetCoinCollected() * _moreCoin);
+        OweCoins();
     }
 
     private static void ReportCoins(float amount, Feature_COIN._FROM from) =>
@@ -145,12 +152,29 @@ public sealed partial class BattleUIState : IPendingReward
 
         ReportCoins(Game.GetCoinCollectedEnemy(), Feature_COIN._FROM._enemy);
         ReportCoins(Game.GetCoinCollectedBase(), Feature_COIN._FROM._base);
-        FlyInCoins(_moreCoin);
+        OweCoins();
+        FlyInCoins(_coinsOwed);
     }
 
-    private void FlyInCoins(float multiplier)
+    /// <summary>
+    /// Owes the player the battle's coins, times the best multiplier paid for, as far as they are not owed yet, and returns
+    /// what it added. They are owed from the battle's end, so that a save which keeps its unlock or a spent ticket keeps them.
+    /// </summary>
+    private float OweCoins()
     {
-        var amount = Game.GetCoinCollected() * multiplier;
+        var owed = Game.GetCoinCollected() * _moreCoin - _coinsOwed;
+        if (!Game.EndGame || owed <= 0)
+        {
+            return 0;
+        }
+
+        DataManager.Owe(CurrencyCollectAnimation.CoinPurse, owed);
+        _coinsOwed += owed;
+        return owed;
+    }
+
+    private void FlyInCoins(float amount)
+    {
         if (amount > 0)
         {
             _coinCollectAnimation.PlayAnimation(_transformCoinInHeader.Position, amount);

@@ -1,8 +1,9 @@
 namespace Durvane;
 
 /// <summary>
-/// Coins or gems that burst out round this widget's centre and fly into the header, on real time. Each icon credits its share
-/// as it lands, so the counter climbs, and the last one saves.
+/// Coins or gems that burst out round this widget's centre and fly into the header, on real time. The amount is owed to the
+/// player from the start, so a save on the way keeps it; each icon pays its share as it lands, so the counter climbs, and the
+/// last one saves.
 /// </summary>
 public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
 {
@@ -25,27 +26,22 @@ public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
         }
     }
 
-    /// <summary>Tells of each amount as it is paid.</summary>
-    public event Action<float>? Credited;
+    /// <summary>The purse of coins that are earned now: the event's in event mode.</summary>
+    public static RewardPurse CoinPurse => SceneReferences.Game.PlayEvent ? RewardPurse.EventCoins : RewardPurse.Coins;
 
-    private enum Purse
-    {
-        None,
-        Coins,
-        EventCoins,
-        Gems,
-    }
-
-    private static Purse CoinPurse => SceneReferences.Game.PlayEvent ? Purse.EventCoins : Purse.Coins;
-
-    /// <summary>Pays the coins of a battle. They land on the header's counter, wherever the caller aims.</summary>
+    /// <summary>
+    /// Pays the coins of a battle, which the battle screen has owed since the battle was decided. They land on the header's
+    /// counter, wherever the caller aims.
+    /// </summary>
     public void PlayAnimation(Vector3 targetEndingPosition, float amountCoin) =>
-        Begin(new Flight(CoinPurse, amountCoin, IsGems: false, IsBattleReward: true));
+        Begin(new Flight(CoinPurse, amountCoin, IsGems: false, IsOwed: true, IsBattleReward: true));
 
-    public void PlayAnimation(float amountCoin, bool gem) => Begin(new Flight(gem ? Purse.Gems : CoinPurse, amountCoin, gem));
+    /// <param name="isOwed">The caller has owed the amount already, when the reward was won.</param>
+    public void PlayAnimation(float amountCoin, bool gem, bool isOwed = false) =>
+        Begin(new Flight(gem ? RewardPurse.Gems : CoinPurse, amountCoin, gem, isOwed));
 
     /// <summary>The flight alone, for a reward that the caller has credited itself.</summary>
-    public void PlayForLook(bool gem) => Begin(new Flight(Purse.None, 0, gem));
+    public void PlayForLook(bool gem) => Begin(new Flight(null, 0, gem, IsOwed: false));
 
     public void TestAnimation() => PlayForLook(gem: false);
 
@@ -54,6 +50,11 @@ public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
     private void Begin(Flight flight)
     {
         Finish();
+        if (flight is { Purse: { } purse, IsOwed: false })
+        {
+            SceneReferences.DataManager.Owe(purse, flight.Amount);
+        }
+
         (_flight, _unpaid, Active) = (flight, flight.Amount, true);
         (_targetEndingPosition, _coinCollectSound) =
             flight.IsGems ? (_header.GemIcon, Sounds.GemCollect) : (_header.CoinIcon, Sounds.CoinCollect);
@@ -95,12 +96,12 @@ public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
             _endingPositionGemInBattleAnimation.PlayAnimationFadeOut(() => _endingPositionGemInBattleAnimation.Active = false);
         }
 
-        if (flight.Purse == Purse.None)
+        if (flight.Purse is not { } purse)
         {
             return;
         }
 
-        Credit(flight.Purse, (float)_unpaid);
+        Credit(purse, (float)_unpaid);
         if (flight.IsBattleReward && SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone)
         {
             SceneReferences.TutorialManager.GetRewardAfterDoneBattleDone();
@@ -109,19 +110,13 @@ public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
         SceneReferences.DataManager.SaveData();
     }
 
-    private void Credit(Purse purse, float amount)
+    private void Credit(RewardPurse? purse, float amount)
     {
-        var data = SceneReferences.DataManager;
-        Action<float>? collect = purse switch
-        {
-            Purse.Coins => data.CollectCoin,
-            Purse.EventCoins => data.CollectCoinEvent,
-            Purse.Gems => data.CollectGem,
-            _ => null,
-        };
         _unpaid -= amount;
-        collect?.Invoke(amount);
-        Credited?.Invoke(amount);
+        if (purse is { } owed)
+        {
+            SceneReferences.DataManager.PayOwed(owed, amount);
+        }
     }
 
     // Hiding the marker first ends a fade-out that would otherwise refuse the new entrance.
@@ -136,5 +131,5 @@ public sealed partial class CurrencyCollectAnimation : Widget, IPendingReward
     }
 
     /// <summary>One payment. Its purse is fixed at the start, since the player may leave the event while it flies.</summary>
-    private sealed record Flight(Purse Purse, float Amount, bool IsGems, bool IsBattleReward = false);
+    private sealed record Flight(RewardPurse? Purse, float Amount, bool IsGems, bool IsOwed, bool IsBattleReward = false);
 }

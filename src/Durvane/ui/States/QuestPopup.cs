@@ -2,7 +2,7 @@ namespace Durvane;
 
 /// <summary>
 /// Stamps a finished event quest as done and pays its gems. Quests that finish together take turns. A quest can't be done
-/// twice, so the store holds what is still owed until the last gem has landed.
+/// twice, so the store holds what is still owed until the gem fly-in takes the debt over.
 /// </summary>
 public sealed class QuestPopup : Widget
 {
@@ -13,7 +13,6 @@ public sealed class QuestPopup : Widget
     public QuestPopup(CurrencyCollectAnimation gemCollectionAnimation)
     {
         GemCollectionAnimation = gemCollectionAnimation;
-        GemCollectionAnimation.Credited += gems => Owe(-gems);
         this.With(Kit.Backdrop(), Kit.Sunburst(Theme.Gold.WithAlpha(0.45f)).At(0, 0, 1400, 1400));
         QuestEventPopup = Add(Kit.Panel().At(0, 0, 840, 500));
         QuestEventPopup.Add(new Image(Theme.Orange).At(Anchor.Top, 0, -6, 640, 128))
@@ -108,6 +107,7 @@ public sealed class QuestPopup : Widget
             if (show.Pays)
             {
                 GemCollectionAnimation.PlayAnimation(show.Gems, gem: true);
+                Owe(-show.Gems);
             }
 
             QuestEventPopup.LocalScale = Vector3.Zero;

@@ -121,7 +121,7 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
             RecordVictory();
         }
 
-        DataManager.CollectGem(_unpaidGems);
+        // What is owed is paid by the closing step.
         _unpaidGems = 0;
     }
 
@@ -185,6 +185,7 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
     {
         var data = DataManager.Data;
         _unpaidGems = Stage.GemReward;
+        DataManager.Owe(RewardPurse.Gems, _unpaidGems);
         RushKeys.CountWin();
         if (data.CurrentLevelZombieRush < _config.ZombieRushBrackets.Count - 1
             && data.CurrentSubLevelZombieRush < GameLimits.ZombieRushStages - 1)
@@ -200,7 +201,7 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
         ShowVictory(false);
         ReturnToScreen();
         TrackingEvent.CollectGem(_unpaidGems.ToString(CultureInfo.InvariantCulture), "Win dungeon zombie rush");
-        _gemCollectAnimation.PlayAnimation(_unpaidGems, gem: true);
+        _gemCollectAnimation.PlayAnimation(_unpaidGems, gem: true, isOwed: true);
         _unpaidGems = 0;
     }
 
