@@ -82,6 +82,23 @@ public sealed class NavigationTests
         Assert.Equal(scrolledTo, game.Shown<ScrollView>().Single().VerticalNormalizedPosition, 0.01f);
     }
 
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("return")]
+    [InlineData("leave the event")]
+    public void TheHeaderShowsWholeCoinsAndGemsWhereverItIsRedrawn(string redraw)
+    {
+        using var game = TestGame.Start(save => (save.Coin, save.Gem, save.NoAds) = (52.5f, 30.5f, true));
+        _ = redraw switch
+        {
+            "restart" => game.Restart(),
+            "return" => game.FightToResult(victory: false, coins: 0).Wait(1),
+            _ => game.EnterEvent().OpenEventPopup().Tap("Exit event").Wait(1),
+        };
+        Assert.Equal(0.5f, game.Data.Coin % 1);
+        Assert.Equal(($"{MathF.Floor(game.Data.Coin)}", "30"), (game.TextOf("Header coins"), game.TextOf("Header gems")));
+    }
+
     private static bool Opens(TestGame game, CurrentUI tab)
     {
         game.Tap($"{tab} tab");

@@ -20,12 +20,13 @@ public sealed partial class HeaderUI : Widget
         _coinPlaceholder.Active = data.BattleBeginner > 0;
         _gemPlaceholder.Active = _ticketPlaceholder.Active = data.BattleBeginner >= GemsFromBattle;
         _enterShopCoin.Active = _enterShopGem.Active = _enterShopTicket.Active = NavigationBar.IsPastFirstBattles;
-        UpdateTextCoin(data.GetCoin(SceneReferences.Game.PlayEvent ? DataManager.EventRecord : DataManager.MainRecord));
+        UpdateTextCoin(MathF.Floor(data.GetCoin(SceneReferences.Game.PlayEvent ? DataManager.EventRecord : DataManager.MainRecord)));
     }
 
     protected override void Start()
     {
-        UpdateTextGem(SceneReferences.DataManager.Data.Gem);
+        // A multiplier leaves fractions in the balances; the header shows whole coins and gems, as the data store does.
+        UpdateTextGem(MathF.Floor(SceneReferences.DataManager.Data.Gem));
         UpdateTextTicket(SceneReferences.DataManager.Data.TicketRewardAds);
         ReloadHeader();
     }
