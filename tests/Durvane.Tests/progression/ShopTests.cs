@@ -108,20 +108,32 @@ public sealed class ShopTests
         Assert.Equal((0, 600, 1), Purse(Take(game, "Gems 1").Saved));
     }
 
-    [Fact]
-    public void The_start_pack_can_not_be_taken_once_its_three_days_are_over()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_expired_start_pack_says_so_and_can_still_be_taken_once(bool fromPopup)
     {
         using var game = TestGame.Start();
         var began = game.Calendar.GetUtcNow();
         SceneReferences.DataManager.Dates.Stamp(PreferenceKeys.LastTimeStartPackBegin);
         game.Calendar.Advance(StoredDates.OfferWindow - TimeSpan.FromMinutes(1));
         game.Restart().Tap("Start pack offer").Wait(1).Calendar.Advance(TimeSpan.FromMinutes(1));
-        Assert.False(game.Tap("Take pack").Shows("Start pack offer"));
-        Assert.Equal("Expired", Take(InShop(game), "Start Pack").TextOf("Take Start Pack"));
-        Assert.Equal((0, 0, 0), Purse(game.Data));
+        if (fromPopup)
+        {
+            game.Tap("Take pack");
+        }
+        else
+        {
+            Assert.Equal("Expired", InShop(game.Tap("Close start pack")).TextOf("Take Start Pack"));
+            Take(game, "Start Pack");
+        }
+
+        Assert.Equal((500, 600, 5), Purse(game.KillAndRestart().Data));
+        Assert.Equal("Owned", Take(InShop(game), "Start Pack").TextOf("Take Start Pack"));
+        Assert.Equal((500, 600, 5), Purse(game.Data));
 
         game.Calendar.AdjustTime(began.AddDays(-1));
-        Assert.Equal("Take", game.Wait(1.1f).TextOf("Take Start Pack"));
+        Assert.Equal("Owned", game.Wait(1.1f).TextOf("Take Start Pack"));
     }
 
     [Fact]

@@ -30,10 +30,11 @@ public sealed partial class CardPurchaseShop
         _shopUIState?.CheckNotice();
     }
 
-    /// <summary>Grants and saves a pass, a pack or the tickets; false if it is owned, expired or none of these.</summary>
+    /// <summary>Grants and saves a pass, a pack or the tickets; false if it is owned or none of these.</summary>
+    /// <remarks>A start pack whose sale is over says so, and is still granted.</remarks>
     public bool TryGrantPack()
     {
-        if (IsOwned || IsExpired)
+        if (IsOwned)
         {
             return false;
         }

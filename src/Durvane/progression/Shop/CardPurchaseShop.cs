@@ -74,7 +74,7 @@ public sealed partial class CardPurchaseShop : Image
         }
 
         PurchaseBtn.Caption.Text = expired ? "Expired" : own ? "Owned" : TakeCaption;
-        PurchaseBtn.AbleClickUpgrade(!own && !expired);
+        PurchaseBtn.AbleClickUpgrade(!own);
     }
 
     /// <summary>Redraws the button: the takes or the time left of a free offer, else whether it is owned or expired.</summary>

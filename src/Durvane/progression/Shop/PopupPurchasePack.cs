@@ -39,7 +39,7 @@ public sealed partial class PopupPurchasePack : Widget
         OpenPopup(false);
     }
 
-    // The sale may have ended while the popup was open.
+    // The pack may have been taken in the shop since the popup opened.
     private void Take()
     {
         RestoreGameSpeed();
