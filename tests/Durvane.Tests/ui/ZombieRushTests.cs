@@ -69,16 +69,21 @@ public sealed class ZombieRushTests
     }
 
     [Fact]
-    public void AnAdRunIsCountedAndSavedOnlyWhenItIsGranted()
+    public void AnAdRunIsCountedAndStampedBeforeItsAdAndStartsOnlyWhenTheAdIsSeenOut()
     {
         using var game = AtStagePopup();
+        var (dates, stamp) = (SceneReferences.DataManager.Dates, PreferenceKeys.LastTimeGetKeyZombieRushReward);
         game.Data.CurrentKeyZombieRush = 2;
+        dates.Write(stamp, game.Scene.Time.Now.AddHours(-1));
         game.Tap("Start run").SkipAd();
-        Assert.Equal((0, false), (game.Data.CurrentKeyZombieRushGetByRewardAds, SceneReferences.Game.GameBegin));
+        var saved = game.Saved;
+        Assert.Equal((1, 2, false), (saved.CurrentKeyZombieRushGetByRewardAds, saved.CurrentKeyZombieRush, SceneReferences.Game.GameBegin));
+        Assert.True(dates.Read(stamp, "test") > game.Scene.Time.Now.AddMinutes(-1));
 
         game.Tap("Start run").WatchAd();
-        Assert.Equal((1, 1), (game.Saved.CurrentKeyZombieRushGetByRewardAds, game.Saved.CurrentKeyZombieRush));
+        Assert.Equal((2, 1), (game.Saved.CurrentKeyZombieRushGetByRewardAds, game.Saved.CurrentKeyZombieRush));
         Assert.True(SceneReferences.Game.GameBegin);
+        Assert.True(game.Tap("Surrender").WaitUntil(() => game.Shows("Start run")).Tap("Start run").Shows("Kills"));
     }
 
     [Fact]

@@ -142,6 +142,7 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
         }
         else if (RushKeys.CanBuyRun)
         {
+            RushKeys.CountBoughtRun();
             TicketOrAd.Pay("Get Key Zombie Rush", StartBoughtRun);
         }
     }

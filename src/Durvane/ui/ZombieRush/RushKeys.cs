@@ -20,17 +20,22 @@ public static class RushKeys
         return $"<size={iconSize}><voffset=-0.06em><sprite name=\"{icon}\"></voffset></size> {Math.Max(0, PerDay - used)}/2";
     }
 
-    /// <summary>Gives a key back for a ticket or an ad, and saves.</summary>
+    /// <summary>Uses up one of the day's bought runs before its ticket or ad is asked for, and saves.</summary>
+    /// <remarks>An ad that is never seen out has used it up all the same.</remarks>
+    public static void CountBoughtRun()
+    {
+        Data.CurrentKeyZombieRushGetByRewardAds++;
+        DataManager.Dates.Stamp(PreferenceKeys.LastTimeGetKeyZombieRushReward);
+        DataManager.SaveData();
+    }
+
+    /// <summary>Gives a key back once the ticket or the ad has paid for it, and saves.</summary>
     public static void GrantBoughtRun()
     {
+        // Past midnight the day's counts have started again, and there is no win to take back.
         DataManager.AbleGetKeyZombieRushByRewardAds();
-        if (CanBuyRun)
-        {
-            Data.CurrentKeyZombieRushGetByRewardAds++;
-            Data.CurrentKeyZombieRush--;
-            DataManager.Dates.Stamp(PreferenceKeys.LastTimeGetKeyZombieRushReward);
-            DataManager.SaveData();
-        }
+        Data.CurrentKeyZombieRush = Math.Max(0, Data.CurrentKeyZombieRush - 1);
+        DataManager.SaveData();
     }
 
     // The day may have changed during the run, and the new date must not be stamped on yesterday's counts.
