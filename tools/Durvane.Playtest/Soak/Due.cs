@@ -19,6 +19,14 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// <summary>A save has kept the reward's price, so a kill must not lose the reward.</summary>
     public bool IsPriceSaved { get; private set; }
 
+    /// <summary>
+    /// Money came in for something else, or was spent, while this was unpaid; so what has been paid of it is not known.
+    /// </summary>
+    public bool IsBlurred { get; set; }
+
+    /// <summary>The last save kept its price, before any of it had been paid, and nothing has blurred its payments.</summary>
+    public bool IsSurelyOwed => IsPriceSaved && !IsBlurred && _paidAtSave == 0;
+
     public void NoteSave(DataGame saved, DataGameEvent savedEvent)
     {
         IsPriceSaved |= isPriceIn?.Invoke(saved, savedEvent) ?? false;
@@ -26,7 +34,12 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     }
 
     /// <summary>After a kill, what was paid since the last save is gone and what that save owed is still to come.</summary>
-    public void FallBack(double until) => (Amount, Paid, Until) = (Math.Max(0, _savedAmount - _paidAtSave), 0, until);
+    /// <remarks>Those whose price was saved come first, so that nothing else can take their payment.</remarks>
+    public void FallBack(double until) =>
+        (Amount, Paid, Until) = (Math.Max(0, _savedAmount - _paidAtSave), 0, IsPriceSaved ? until - 1 : until);
+
+    /// <summary>After a kill, for a due that may be paid at any time: what was paid since the last save is gone.</summary>
+    public void RollBack() => Paid = Math.Min(Paid, _paidAtSave);
 
     public override string ToString() => $"{Reason}, {Paid:F0} of {Amount} paid";
 }

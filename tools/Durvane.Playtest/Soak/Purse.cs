@@ -19,12 +19,14 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
 
     public void NoteSave(DataGame saved, DataGameEvent savedEvent) => _dues.ForEach(due => due.NoteSave(saved, savedEvent));
 
-    /// <summary>Takes the dues back to the last save, but those that <paramref name="isKept"/>; returns those that must be paid.</summary>
-    public IEnumerable<Due> FallBack(double until, Predicate<Due> isKept)
+    /// <summary>Takes the dues back to the last save; returns those that must be paid.</summary>
+    /// <param name="waits">Dues that may be paid at any later time, and are never demanded.</param>
+    public IEnumerable<Due> FallBack(double until, Predicate<Due> waits)
     {
-        var fallen = _dues.FindAll(due => !isKept(due));
+        var fallen = _dues.FindAll(due => !waits(due));
+        _dues.FindAll(waits).ForEach(due => due.RollBack());
         fallen.ForEach(due => due.FallBack(until));
-        return fallen.FindAll(due => due.IsPriceSaved);
+        return fallen.FindAll(due => due.IsSurelyOwed);
     }
 
     /// <summary>Fails unless the due has been paid, but for what a dozen credits can lose to rounding.</summary>
@@ -46,11 +48,14 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         _balance = balance;
         if (gain <= 0)
         {
+            // A purchase may hide a payment that came in the same frame.
+            _dues.ForEach(due => due.IsBlurred |= gain < 0 && due.Amount > due.Paid);
             return;
         }
 
         var unexplained = gain;
         _dues.RemoveAll(due => due.Until < now);
+        var unpaid = _dues.FindAll(due => due.Amount > due.Paid);
         foreach (var due in _dues.OrderBy(due => due.Until))
         {
             var share = Math.Clamp(due.Amount - due.Paid, 0, unexplained);
@@ -60,6 +65,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
             }
 
             (due.Paid, unexplained) = (due.Paid + share, unexplained - share);
+            unpaid.ForEach(other => other.IsBlurred |= share > 0 && other != due);
         }
 
         if (unexplained > 0.01 + 2 * Rounding * balance)
