@@ -81,41 +81,51 @@ public class BattleFlowTests
     [Fact]
     public void AZombieRushIsWonOnlyWhenAllItsZombiesAreDeadAndTheyDropNoCoins()
     {
-        using var game = TestGame.Start().StartBattle(BattleType.Dungeon);
+        using var game = TestGame.Start(BattleCards.Equip).StartBattle(BattleType.Dungeon);
         var kills = 0;
         SceneReferences.Constant.EventOnKillUnit.AddListener(_ => kills++);
         game.WaitUntil(() => KillAll() && Battle.EndGame, atMost: 120).Wait(1.9f);
         Assert.Equal(
-            (Battle.GetTotalEnemyInScenario(true), 0, 1), (kills, Battle.GetCoinCollected(), Battle.OwnCastle.GetCurrentHealth()));
+            (Battle.GetTotalEnemyInScenario(true), 0, BattleCards.Stronghold),
+            (kills, Battle.GetCoinCollected(), Battle.OwnCastle.GetCurrentHealth()));
     }
 
     [Fact]
     public void KillsAndCastleHitsAreAllCountedBeforeTheResultShows()
     {
-        using var game = TestGame.Start(save => (save.CurrentBattle, save.BattleUnlocked) = (6, 6)).BeginFight();
+        using var game = TestGame.Start(save =>
+        {
+            (save.CurrentBattle, save.BattleUnlocked) = (6, 6);
+            BattleCards.Equip(save);
+        }).BeginFight();
         var (soldier, castle) = (Send(TypeEntity.Own, UnitOrder.Small), Battle.EnemyCastle.WithHealth(600));
         Send(TypeEntity.Enemy, UnitOrder.Medium, health: 0);
         castle.ApplyDamage(0.4f, soldier);
         game.Step();
         castle.ApplyDamage(1000, soldier);
         game.WaitUntil(() => !Battle.GameBegin);
-        const float Kill = 16 * 32768;
-        const float Siege = 12 + 600 * 32;
+        var kill = MathF.Floor(16 * 32768 * BattleCards.Gold);
+        var siege = MathF.Floor(0.4f * 32 * BattleCards.Gold) + MathF.Floor(600 * 32 * BattleCards.Gold);
         Assert.Equal(
-            (Kill, Siege, Kill + Siege), (Battle.GetCoinCollectedEnemy(), Battle.GetCoinCollectedBase(), Battle.GetCoinCollected()));
+            (kill, siege, kill + siege), (Battle.GetCoinCollectedEnemy(), Battle.GetCoinCollectedBase(), Battle.GetCoinCollected()));
         Assert.Equal(1, game.Store.GetInt(PreferenceKeys.AbleUpgradeTimeline));
     }
 
     [Theory]
-    [InlineData(BattleType.Default, 16, 110.93f, 0.84f)]
-    [InlineData(BattleType.Default, 15, 96, 0.8f)]
-    [InlineData(BattleType.Event, 15, 51, 0.48f)]
-    [InlineData(BattleType.Event, 16, 56.15f, 0.5f)]
+    [InlineData(BattleType.Default, 16, 110.93f * BattleCards.Stronghold, 0.84f)]
+    [InlineData(BattleType.Default, 15, 96 * BattleCards.Stronghold, 0.8f)]
+    [InlineData(BattleType.Dungeon, 15, BattleCards.Stronghold, 0.8f)]
+    [InlineData(BattleType.Event, 15, 51 * BattleCards.Stronghold, 0.48f)]
+    [InlineData(BattleType.Event, 16, 56.15f * BattleCards.Stronghold, 0.5f)]
     public void LevelsSetTheCastleAndTheFoodRate(BattleType type, int level, float health, float food)
     {
         using var game = TestGame.Start(new GameSetup
         {
-            Save = save => (save.CurrentAge, save.CurrentLevelCastleHealth, save.CurrentLevelFoodProduction) = (1, level, level),
+            Save = save =>
+            {
+                (save.CurrentAge, save.CurrentLevelCastleHealth, save.CurrentLevelFoodProduction) = (1, level, level);
+                BattleCards.Equip(save);
+            },
             EventSave = save => (save.CurrentAge, save.CurrentLevelCastleHealth, save.CurrentLevelFoodProduction) = (1, level, level),
         }).StartBattle(type);
         Assert.Equal(health, Battle.OwnCastle.GetCurrentHealth(), 0.01f);

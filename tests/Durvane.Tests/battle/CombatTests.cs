@@ -10,15 +10,18 @@ public class CombatTests
     private static Game Battle => SceneReferences.Game;
 
     [Theory]
-    [InlineData(BattleType.Default, TypeEntity.Own, 3, 3)]
+    [InlineData(BattleType.Default, TypeEntity.Own, 3 * BattleCards.Health, 3 * BattleCards.Damage)]
     [InlineData(BattleType.Default, TypeEntity.Enemy, 8.6605f, 8.6605f)]
-    [InlineData(BattleType.Dungeon, TypeEntity.Own, 1, 1)]
+    [InlineData(BattleType.Dungeon, TypeEntity.Own, BattleCards.Health, BattleCards.Damage)]
     [InlineData(BattleType.Dungeon, TypeEntity.Enemy, 1, 1)]
-    [InlineData(BattleType.Event, TypeEntity.Own, 1.1f, 1)]
+    [InlineData(BattleType.Event, TypeEntity.Own, 1.1f * BattleCards.Health, BattleCards.Damage)]
     public void AUnitIsItsRecordScaledForTheBattle(BattleType type, TypeEntity side, float healthFactor, float damageFactor)
     {
         using var game = TestGame.Start(save =>
-            (save.CurrentTimeline, save.CurrentAge, save.CurrentBattle, save.BattleUnlocked) = (1, 1, 3, 3));
+        {
+            (save.CurrentTimeline, save.CurrentAge, save.CurrentBattle, save.BattleUnlocked) = (1, 1, 3, 3);
+            BattleCards.Equip(save);
+        });
         var records = GameContent.Standard.Records;
         var rush = records.ZombieRushConfig.ZombieRushBrackets[0];
         var record = (type switch
@@ -123,7 +126,7 @@ public class CombatTests
     [Fact]
     public void HitsOnTheBossAreRecordedAndOnlyItsDeathWinsTheEvent()
     {
-        using var game = TestGame.Start().EnterEvent().BeginFight();
+        using var game = TestGame.Start(BattleCards.Equip).EnterEvent().BeginFight();
         game.EventData.CurrentBossHealth = 1000;
         game.WaitUntil(() => Battle.EnemyEntities.Count > 0);
         Battle.EnemyEntities[0].ApplyDamage(700, Battle.OwnCastle);
@@ -131,7 +134,9 @@ public class CombatTests
         Battle.EnemyEntities[0].ApplyDamage(500, Battle.OwnCastle);
         game.Wait(1.9f);
         Assert.Equal((-200, 1200, true), (game.EventData.CurrentBossHealth, game.EventData.PlayerScore, game.EventData.AbleEvolve));
-        Assert.Equal((1200 * 12, 20), (Battle.GetCoinCollectedBase(), Battle.GetCoinCollectedEnemy()));
+        var hits = MathF.Floor(700 * 12 * BattleCards.Gold) + MathF.Floor(500 * 12 * BattleCards.Gold);
+        var kill = MathF.Floor(20 * BattleCards.Gold);
+        Assert.Equal((hits, kill), (Battle.GetCoinCollectedBase(), Battle.GetCoinCollectedEnemy()));
     }
 
     [Fact]

@@ -25,6 +25,51 @@ public sealed class DataManagerTests
         static FormularData At(int timeline = 0, int age = 0, int battle = 0) => new(timeline, age, battle, 1, 1);
     }
 
+    // Whole inputs and level 0 prices, so that rounding up or down keeps the exact factor.
+    [Theory]
+    [InlineData(nameof(Balancing.EnemyHealthPoint), 4)]
+    [InlineData(nameof(Balancing.EnemyDamage), 4)]
+    [InlineData(nameof(Balancing.OwnHealthPoint), 4)]
+    [InlineData(nameof(Balancing.OwnDamage), 4)]
+    [InlineData(nameof(Balancing.UnitUnlockCost), 4)]
+    [InlineData(nameof(Balancing.CastleHealthUpgradeCost), 4)]
+    [InlineData(nameof(Balancing.FoodProductionUpgradeCost), 4)]
+    [InlineData(nameof(Balancing.EnemyCastleHealth), 4)]
+    [InlineData("OwnCastleHealth up to 15", 4)]
+    [InlineData("OwnCastleHealth from 16", 4)]
+    [InlineData(nameof(Balancing.CoinDropPerKill), 4)]
+    [InlineData(nameof(Balancing.FoodProduction), 1)]
+    [InlineData(nameof(Balancing.CoinDropPerCastleHit), 1)]
+    [InlineData(nameof(Balancing.CoinEvolve), 1)]
+    public void TheRemoteMultiplierScalesEveryFormulaButThree(string formula, float factor)
+    {
+        var stage = new FormularData(Timeline: 0, Age: 1, Battle: 2, Boost: 1.5f, StatDefault: 7);
+        var formulas = new Dictionary<string, Func<float>>
+        {
+            [nameof(Balancing.EnemyHealthPoint)] = () => Balancing.EnemyHealthPoint(stage),
+            [nameof(Balancing.EnemyDamage)] = () => Balancing.EnemyDamage(stage, UnitOrder.Large),
+            [nameof(Balancing.OwnHealthPoint)] = () => Balancing.OwnHealthPoint(stage),
+            [nameof(Balancing.OwnDamage)] = () => Balancing.OwnDamage(stage, UnitOrder.Large),
+            [nameof(Balancing.UnitUnlockCost)] = () => Balancing.UnitUnlockCost(stage, UnitOrder.Medium),
+            [nameof(Balancing.CastleHealthUpgradeCost)] = () => Balancing.CastleHealthUpgradeCost(stage, 0),
+            [nameof(Balancing.FoodProductionUpgradeCost)] = () => Balancing.FoodProductionUpgradeCost(stage, 0),
+            [nameof(Balancing.EnemyCastleHealth)] = () => Balancing.EnemyCastleHealth(stage),
+            ["OwnCastleHealth up to 15"] = () => Balancing.OwnCastleHealth(stage, 3),
+            ["OwnCastleHealth from 16"] = () => Balancing.OwnCastleHealth(stage, 16),
+            [nameof(Balancing.CoinDropPerKill)] = () => Balancing.CoinDropPerKill(stage, UnitOrder.Medium),
+            [nameof(Balancing.FoodProduction)] = () => Balancing.FoodProduction(5),
+            [nameof(Balancing.CoinDropPerCastleHit)] = () => Balancing.CoinDropPerCastleHit(stage, 100, 60),
+            [nameof(Balancing.CoinEvolve)] = () => Balancing.CoinEvolve(1, 2),
+        };
+        using var game = TestGame.Start();
+        var plain = formulas[formula]();
+        game.Platform.Remote["_valueMultiply"] = 4;
+        RemoteConfigControl.Instance.FetchDataAsync();
+        game.Step();
+        Assert.Equal(4, RemoteConfigControl.ValueMultiply);
+        Assert.Equal(factor * plain, formulas[formula](), plain * 1e-6f);
+    }
+
     [Theory]
     [InlineData(2, "", "9", 0)]
     [InlineData(2, "1", "1 9", 1)]

@@ -105,6 +105,20 @@ public class DeveloperPanelTests
     }
 
     [Fact]
+    public void A_tap_on_a_quick_button_that_is_handed_out_again_before_its_press_ends_is_lost()
+    {
+        using var game = TestGame.Start().OpenDeveloperPanel();
+        game.TapQuickly("SetTargetTimeline").Wait(0.05f).TapQuickly("SetTargetAge").Wait(0.3f);
+
+        Assert.Equal((0, 0), (game.Data.CurrentTimeline, game.Data.CurrentAge));
+        Assert.Equal(
+            [.. Enumerable.Range(0, 14).Select(timeline => $"Param: {timeline}")],
+            game.Shown<Cheat.ButtonQuickCommand>().ConvertAll(button => button.Name));
+        Assert.Equal(8, game.Tap("Param: 8").Data.CurrentTimeline);
+        Assert.Equal(3, game.Tap("SetTargetAge").Tap("Param: 3").Data.CurrentAge);
+    }
+
+    [Fact]
     public void Every_quick_command_can_be_applied_with_no_mission_running_and_a_battle_still_follows()
     {
         using var game = TestGame.Start(new GameSetup { Store = store => store.SetInt(PreferenceKeys.BattleBeginner, 2) });

@@ -26,18 +26,40 @@ public sealed class UpgradeTests
         Assert.Equal((850f, "Unlocked"), (game.Data.Coin, game.TextOf("Unlock unit 2")));
     }
 
+    // In the event the price is that of the event's age in the first timeline, paid with exactly that many event coins, while
+    // the campaign is further on: a price taken from the campaign would be too high.
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 9)]
-    public void EvolvingStartsTheNextAgeFromNothing(int timeline, float bluePoints)
+    [InlineData(1, 0, false)]
+    [InlineData(2, 9, false)]
+    [InlineData(2, 0, true)]
+    public void EvolvingStartsTheNextAgeFromNothing(int timeline, float bluePoints, bool inEvent)
     {
-        using var game = TestGame.Start(save => Develop(save, timeline, age: 0));
+        using var game = TestGame.Start(new GameSetup
+        {
+            Save = save => Develop(save, timeline, age: inEvent ? 3 : 0),
+            EventSave = save =>
+            {
+                (save.CurrentBattle, save.CurrentLevelFoodProduction, save.CurrentLevelCastleHealth) = (3, 9, 4);
+                save.CharacterSecondUnlocked = save.CharacterThirdUnlocked = true;
+            },
+        });
+        if (inEvent)
+        {
+            game.EnterEvent();
+            SceneReferences.DataManager.SetCoinEvent(Balancing.CoinEvolve(0, 0));
+        }
+
         game.Tap("Upgrade tab").Tap("Evolve");
         Assert.False(game.CanTap("Close ages"));
 
         game.Wait(1.5f).Tap("Close ages");
         var saved = game.Saved;
-        Assert.Equal((1, 0f, 0, 1, bluePoints), (saved.CurrentAge, saved.Coin, Purchases(saved), saved.BattleUnlocked, saved.BluePoint));
+        var savedEvent = SaveJson.Read(game.Store.GetString(PreferenceKeys.DataGameEvent), SaveJson.Default.DataGameEvent)!;
+        var (main, theEvent) = (
+            (saved.CurrentAge, saved.Coin, Purchases(saved), saved.BattleUnlocked, saved.BluePoint),
+            (savedEvent.CurrentAge, savedEvent.Coin, Purchases(savedEvent), savedEvent.CurrentBattle));
+        Assert.Equal(inEvent ? (3, 1e9f, 15, 6, 0) : (1, 0f, 0, 1, bluePoints), main);
+        Assert.Equal(inEvent ? (1, 0f, 0, 1) : (0, 0f, 15, 3), theEvent);
         Assert.EndsWith(" 240", game.TextOf("Castle upgrade"));
     }
 
@@ -84,5 +106,8 @@ public sealed class UpgradeTests
     }
 
     private static int Purchases(DataGame data) => (int)(data.CurrentLevelFoodProduction + data.CurrentLevelCastleHealth)
+        + (data.CharacterSecondUnlocked ? 1 : 0) + (data.CharacterThirdUnlocked ? 1 : 0);
+
+    private static int Purchases(DataGameEvent data) => (int)(data.CurrentLevelFoodProduction + data.CurrentLevelCastleHealth)
         + (data.CharacterSecondUnlocked ? 1 : 0) + (data.CharacterThirdUnlocked ? 1 : 0);
 }

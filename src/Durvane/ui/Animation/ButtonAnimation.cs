@@ -14,6 +14,7 @@ public class ButtonAnimation : Button
     private Vector2 _shiningFromTo;
     private float _shiningTimeMove;
     private Sequence? _sequence;
+    private Tween? _press;
     private bool _playingAnimation = true;
     private bool _hasBeenShown;
     private bool _isAbleClick;
@@ -45,7 +46,8 @@ public class ButtonAnimation : Button
 
     /// <summary>
     /// Plays the press feedback and then runs <paramref name="callback"/>. Presses meanwhile are lost, and so is this one if
-    /// the button is hidden meanwhile, since its action would land on a screen that the player has left.
+    /// the button is hidden meanwhile, even if it is shown again before the squeeze ends: its action would land on a screen that
+    /// the player has left, or on a pooled button that has since been given another job.
     /// </summary>
     public void PlayAnimation(Action callback)
     {
@@ -56,13 +58,10 @@ public class ButtonAnimation : Button
 
         SceneReferences.Instance.PlayButtonClickSoundTapDown();
         _playingAnimation = true;
-        Squeeze().OnComplete(() =>
+        _press = Squeeze().OnComplete(() =>
         {
-            _playingAnimation = false;
-            if (ActiveInHierarchy)
-            {
-                callback();
-            }
+            (_playingAnimation, _press) = (false, null);
+            callback();
         });
     }
 
@@ -122,7 +121,15 @@ public class ButtonAnimation : Button
         }
     }
 
-    protected override void OnDisable() => _sequence?.Kill();
+    protected override void OnDisable()
+    {
+        _sequence?.Kill();
+        if (_press is { } press)
+        {
+            press.Kill();
+            (_playingAnimation, _press, LocalScale) = (false, null, Vector3.One);
+        }
+    }
 
     private void RewindShine() => _shining?.LocalPosition = new Vector3(_shiningFromTo.X, 0, 0);
 
