@@ -52,6 +52,24 @@ public class CombatTests
     }
 
     [Theory]
+    [InlineData(4, 4, 1000, 0)]
+    [InlineData(4, 1, 1000, 1)]
+    [InlineData(1, 1, 0, 0)]
+    public void ASwingGoesOnToItsHitAndLandsOnlyOnWhatIsThenInReach(float leavesTo, float comesBackTo, float health, int blows)
+    {
+        using var game = Arena();
+        var (soldier, dummy) = (Send(TypeEntity.Own, UnitOrder.Small, new(0, 0)), Dummy(0, 1));
+        game.Wait(0.05f);
+        (dummy.Position, dummy.Stats.CurrentHealthPoint) = (new Vector3(0, 0, leavesTo), health);
+        game.Heard.Clear();
+        game.Wait(0.2f);
+        dummy.Position = new Vector3(0, 0, comesBackTo);
+        game.Wait(0.15f);
+        Assert.Contains(soldier.Template.AttackSound, game.Heard);
+        Assert.Equal(blows * soldier.Stats.AttackDamage, health - dummy.GetCurrentHealth());
+    }
+
+    [Theory]
     [MemberData(nameof(Shots))]
     public void EveryShotLandsOnceEvenWhenItsShooterIsGoneAndIsFitToFlyAgain(Shot shot)
     {
