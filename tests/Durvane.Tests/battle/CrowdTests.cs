@@ -35,6 +35,22 @@ public class CrowdTests
         }
     }
 
+    // In the middle of the lane a castle's reach is measured a step toward the enemy's end: the player's units strike from
+    // further off, and the enemy's must come closer than the wall lets them.
+    [Theory]
+    [InlineData(TypeEntity.Own, 0, -2.2f, true)]
+    [InlineData(TypeEntity.Own, 0.7f, -2.2f, false)]
+    [InlineData(TypeEntity.Enemy, 0, 0.63f, false)]
+    [InlineData(TypeEntity.Enemy, 0.7f, 0.63f, true)]
+    public void InTheMiddleOfTheLaneACastleIsAStepNearerToThePlayer(TypeEntity side, float x, float fromGate, bool strikesAtOnce)
+    {
+        using var game = Undisturbed();
+        var castle = (side == TypeEntity.Own ? Battle.EnemyCastle : Battle.OwnCastle).WithHealth(100);
+        Send(side, UnitOrder.Small, new(x, castle.GetMyTargetPoint()!.Place.Z + fromGate));
+        game.Wait(0.45f);
+        Assert.Equal(strikesAtOnce, castle.GetCurrentHealth() < 100);
+    }
+
     [Theory]
     [InlineData("M", UnitOrder.Small, 1.4f)]
     [InlineData("MM", UnitOrder.Small, 0.85f)]
