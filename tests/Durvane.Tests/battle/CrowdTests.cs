@@ -67,6 +67,19 @@ public class CrowdTests
         Assert.All(Battle.OwnEntities.Where(unit => unit != walker), friend => Assert.InRange(friend.Position.Z, -0.4f, 0.4f));
     }
 
+    [Theory]
+    [InlineData(TypeEntity.Own)]
+    [InlineData(TypeEntity.Enemy)]
+    public void AUnitBarredByAFriendGoesRoundItOnTheSideOfTheEnemyCastle(TypeEntity side)
+    {
+        using var game = Undisturbed();
+        var walker = Send(side, UnitOrder.Small, new(0, 0));
+        Send(side, UnitOrder.Small, new(0.7f, 0)).SetActiveFreeze(true);
+        Send(side == TypeEntity.Own ? TypeEntity.Enemy : TypeEntity.Own, UnitOrder.Small, new(2.6f, 0)).SetActiveFreeze(true);
+        game.Wait(0.8f);
+        Assert.InRange(walker.Position.Z, 0.3f, 1);
+    }
+
     [Fact]
     public void AColumnSpreadsIntoAFront()
     {
