@@ -69,6 +69,25 @@ public class CombatTests
         Assert.Equal(blows * soldier.Stats.AttackDamage, health - dummy.GetCurrentHealth());
     }
 
+    [Fact]
+    public void ADamageNumberPopsUpAboveTheUnitAndBesideItAlongTheLane()
+    {
+        using var game = TestGame.Start(new GameSetup { Platform = new FakePlatform { Remote = { ["_popDamage"] = 1 } } })
+            .StartBattle().HoldBackWaves();
+        var dummy = Dummy(1, 2);
+        for (var hit = 0; hit < 8; hit++)
+        {
+            dummy.ApplyDamage(1, dummy);
+        }
+
+        var offsets = SceneReferences.Instance.CanvasWorldSpace.Subtree().OfType<DamageNumber>()
+            .Select(number => number.WorldOffset - dummy.Position).ToList();
+        Assert.Equal(8, offsets.Count);
+        Assert.All(offsets, offset => Assert.Equal((0, 3), (offset.X, offset.Y)));
+        Assert.All(offsets, offset => Assert.InRange(MathF.Abs(offset.Z), 0.25f, 0.35f));
+        Assert.Equal([-1, 1], offsets.Select(offset => MathF.Sign(offset.Z)).Distinct().Order());
+    }
+
     [Theory]
     [MemberData(nameof(Shots))]
     public void EveryShotLandsOnceEvenWhenItsShooterIsGoneAndIsFitToFlyAgain(Shot shot)
