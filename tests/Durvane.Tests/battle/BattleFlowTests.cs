@@ -111,6 +111,26 @@ public class BattleFlowTests
         Assert.Equal(1, game.Store.GetInt(PreferenceKeys.AbleUpgradeTimeline));
     }
 
+    [Fact]
+    public void CoinsHopAlongTheLaneAndLandTheirFirstHopNoFurtherThanSixFromTheMiddle()
+    {
+        using var game = TestGame.Start().StartBattle().HoldBackWaves();
+        var coins = Enumerable.Range(0, 16).Select(_ =>
+        {
+            var coin = Battle.InstantiateCoinFall();
+            coin.Initialize(new Vector3(1, 0, 5.9f), 1, CoinSource.Kill);
+            return coin;
+        }).ToList();
+        game.Wait(0.9f);
+
+        // Resting after the second hop of 0.8: forward from a first landing held at 6, or back from one at 3.9 to 4.5.
+        Assert.All(coins, coin => Assert.True(HeldAtSix(coin) || coin.Position.Z is > 3.1f and < 3.7f));
+        Assert.Contains(coins, HeldAtSix);
+        Assert.All(coins, coin => Assert.InRange(coin.Position.X, 1, 1.6f));
+
+        static bool HeldAtSix(CoinFall coin) => MathF.Abs(coin.Position.Z - 6.8f) < 0.01f;
+    }
+
     [Theory]
     [InlineData(BattleType.Default, 16, 110.93f * BattleCards.Stronghold, 0.84f)]
     [InlineData(BattleType.Default, 15, 96 * BattleCards.Stronghold, 0.8f)]

@@ -55,6 +55,43 @@ public class CombatTests
     }
 
     [Theory]
+    [InlineData(4, 4, 1000, 0)]
+    [InlineData(4, 1, 1000, 1)]
+    [InlineData(1, 1, 0, 0)]
+    public void ASwingGoesOnToItsHitAndLandsOnlyOnWhatIsThenInReach(float leavesTo, float comesBackTo, float health, int blows)
+    {
+        using var game = Arena();
+        var (soldier, dummy) = (Send(TypeEntity.Own, UnitOrder.Small, new(0, 0)), Dummy(0, 1));
+        game.Wait(0.05f);
+        (dummy.Position, dummy.Stats.CurrentHealthPoint) = (new Vector3(0, 0, leavesTo), health);
+        game.Heard.Clear();
+        game.Wait(0.2f);
+        dummy.Position = new Vector3(0, 0, comesBackTo);
+        game.Wait(0.15f);
+        Assert.Contains(soldier.Template.AttackSound, game.Heard);
+        Assert.Equal(blows * soldier.Stats.AttackDamage, health - dummy.GetCurrentHealth());
+    }
+
+    [Fact]
+    public void ADamageNumberPopsUpAboveTheUnitAndBesideItAlongTheLane()
+    {
+        using var game = TestGame.Start(new GameSetup { Platform = new FakePlatform { Remote = { ["_popDamage"] = 1 } } })
+            .StartBattle().HoldBackWaves();
+        var dummy = Dummy(1, 2);
+        for (var hit = 0; hit < 8; hit++)
+        {
+            dummy.ApplyDamage(1, dummy);
+        }
+
+        var offsets = SceneReferences.Instance.CanvasWorldSpace.Subtree().OfType<DamageNumber>()
+            .Select(number => number.WorldOffset - dummy.Position).ToList();
+        Assert.Equal(8, offsets.Count);
+        Assert.All(offsets, offset => Assert.Equal((0, 3), (offset.X, offset.Y)));
+        Assert.All(offsets, offset => Assert.InRange(MathF.Abs(offset.Z), 0.25f, 0.35f));
+        Assert.Equal([-1, 1], offsets.Select(offset => MathF.Sign(offset.Z)).Distinct().Order());
+    }
+
+    [Theory]
     [MemberData(nameof(Shots))]
     public void EveryShotLandsOnceEvenWhenItsShooterIsGoneAndIsFitToFlyAgain(Shot shot)
     {

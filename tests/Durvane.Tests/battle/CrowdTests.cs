@@ -35,6 +35,22 @@ public class CrowdTests
         }
     }
 
+    // In the middle of the lane a castle's reach is measured a step toward the enemy's end: the player's units strike from
+    // further off, and the enemy's must come closer than the wall lets them.
+    [Theory]
+    [InlineData(TypeEntity.Own, 0, -2.2f, true)]
+    [InlineData(TypeEntity.Own, 0.7f, -2.2f, false)]
+    [InlineData(TypeEntity.Enemy, 0, 0.63f, false)]
+    [InlineData(TypeEntity.Enemy, 0.7f, 0.63f, true)]
+    public void InTheMiddleOfTheLaneACastleIsAStepNearerToThePlayer(TypeEntity side, float x, float fromGate, bool strikesAtOnce)
+    {
+        using var game = Undisturbed();
+        var castle = (side == TypeEntity.Own ? Battle.EnemyCastle : Battle.OwnCastle).WithHealth(100);
+        Send(side, UnitOrder.Small, new(x, castle.GetMyTargetPoint()!.Place.Z + fromGate));
+        game.Wait(0.45f);
+        Assert.Equal(strikesAtOnce, castle.GetCurrentHealth() < 100);
+    }
+
     [Theory]
     [InlineData("M", UnitOrder.Small, 1.4f)]
     [InlineData("MM", UnitOrder.Small, 0.85f)]
@@ -49,6 +65,19 @@ public class CrowdTests
         var walker = Send(TypeEntity.Own, order, new(0, -2.5f));
         game.WaitUntil(() => walker.Position.Z > 2, atMost: 9);
         Assert.All(Battle.OwnEntities.Where(unit => unit != walker), friend => Assert.InRange(friend.Position.Z, -0.4f, 0.4f));
+    }
+
+    [Theory]
+    [InlineData(TypeEntity.Own)]
+    [InlineData(TypeEntity.Enemy)]
+    public void AUnitBarredByAFriendGoesRoundItOnTheSideOfTheEnemyCastle(TypeEntity side)
+    {
+        using var game = Undisturbed();
+        var walker = Send(side, UnitOrder.Small, new(0, 0));
+        Send(side, UnitOrder.Small, new(0.7f, 0)).SetActiveFreeze(true);
+        Send(side == TypeEntity.Own ? TypeEntity.Enemy : TypeEntity.Own, UnitOrder.Small, new(2.6f, 0)).SetActiveFreeze(true);
+        game.Wait(0.8f);
+        Assert.InRange(walker.Position.Z, 0.3f, 1);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Durvane;
 public sealed class CoinFall : PooledWarEntity<CoinFall>
 {
     private const float Scatter = 0.6f;
-    private const float FarthestSideways = 6;
+    private const float FarthestAlongTheLane = 6;
     private const float SecondsAtRest = 0.5f;
     private const float SecondsToCounter = 0.3f;
 
@@ -57,10 +57,10 @@ public sealed class CoinFall : PooledWarEntity<CoinFall>
     private void ChooseLandings()
     {
         var looks = Scene.Looks;
-        var sideways = looks.CoinFlip() ? Vector3.UnitX : -Vector3.UnitX;
-        _landing = _launchPoint + new Vector3(looks.Range(0, Scatter), 0, looks.Range(0, Scatter)) + sideways * _template.OffsetJump;
-        _landing.X = Math.Clamp(_landing.X, -FarthestSideways, FarthestSideways);
-        _restingPlace = _landing + sideways * _template.OffsetJumpPunch;
+        var along = looks.CoinFlip() ? Vector3.UnitZ : -Vector3.UnitZ;
+        _landing = _launchPoint + new Vector3(looks.Range(0, Scatter), 0, looks.Range(0, Scatter)) + along * _template.OffsetJump;
+        _landing.Z = Math.Clamp(_landing.Z, -FarthestAlongTheLane, FarthestAlongTheLane);
+        _restingPlace = _landing + along * _template.OffsetJumpPunch;
     }
 
     // Worked out from the time flown, since a tween for each leg would allocate in mid-flight.

@@ -33,7 +33,7 @@ public partial class Entity
         {
             var aside = (Scene.Looks.CoinFlip() ? -1 : 1) * (Scene.Looks.Range(0.15f, 0.25f) + 0.1f);
             Cheating.PopDamageNumber(
-                Position + new Vector3(aside, 3, 0), Constant.ConvertNumber(MathF.Ceiling(damage)), _typeEntity == TypeEntity.Own);
+                Position + new Vector3(0, 3, aside), Constant.ConvertNumber(MathF.Ceiling(damage)), _typeEntity == TypeEntity.Own);
         }
     }
 

@@ -7,7 +7,8 @@ public partial class Entity
     private const float FallSpeed = 10;
     private const float RallyRadius = 0.4f;
 
-    private static readonly Vector3 SideStep = new(0.2f, 0, 0);
+    // Toward the enemy's end of the lane, whichever side the unit is on.
+    private static readonly Vector3 Onward = new(0, 0, 0.2f);
 
     private readonly List<Entity> _amountEntityPush = new(12);
     private RotationState _rotationState;
@@ -77,7 +78,7 @@ public partial class Entity
         {
             if (Vector3.Dot(way, friend.GetModelPosition() - position) > 0.99f)
             {
-                way = toTarget + SideStep;
+                way = toTarget + Onward;
             }
         }
 

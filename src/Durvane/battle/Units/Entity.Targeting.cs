@@ -63,7 +63,8 @@ public partial class Entity
             stage = 3;
             var reach = Stats.AttackRange + BodySize * LocalScale.X
                 + (isCastle ? CastleReach : target.Entity.BodySize * LocalScale.X);
-            apart.X += isCastle && MathF.Abs(apart.Z) < 0.6f ? 1 : 0;
+            // In the middle of the lane a castle counts a step further toward the enemy's end: nearer to the player's units.
+            apart.Z += isCastle && MathF.Abs(apart.X) < 0.6f ? 1 : 0;
             _ableMove = apart.LengthSquared() > reach * reach;
         }
         catch (Exception fault)

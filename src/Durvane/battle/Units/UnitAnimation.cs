@@ -17,7 +17,7 @@ public static class UnitAnimation
     /// <summary>The speed of the walk clip that keeps the feet on the ground; 0 for a unit that gets nowhere.</summary>
     public static readonly AnimatorParameter Stride = new("Stride");
 
-    /// <summary>An animator with one attack, which a unit breaks off when it walks on.</summary>
+    /// <summary>An animator with one attack, which a unit breaks off when it walks on once the blow has fallen.</summary>
     public static AnimatorController For(UnitClips clips, Action onAttackLeft) => For(clips, [clips.Attack], onAttackLeft, true);
 
     /// <summary>An animator whose attack is chosen by <see cref="AttackHitCount"/>.</summary>
@@ -31,14 +31,19 @@ public static class UnitAnimation
         foreach (var (index, clip) in attacks.Index())
         {
             var attack = new AnimatorState(clip) { Speed = AttackSpeedMultiply, OnExit = _ => onAttackLeft() };
+            var hitSeconds = HitSeconds(clip);
             controller.OnTrigger(
                 AttackNormal, attack, animator => !animator.GetBool(Victory) && animator.GetInteger(AttackHitCount) == index)
-                .When(attack, walk, animator => breaksOff && IsWalking(animator))
+                .When(attack, walk, animator => breaksOff && IsWalking(animator) && animator.Pose.Seconds >= hitSeconds)
                 .AtEnd(attack, idle);
         }
 
         return controller.When(idle, walk, IsWalking).When(walk, idle, static animator => !IsWalking(animator));
     }
+
+    // Whatever happens to its target, a swing goes on to its hit, where the unit looks again at what is in reach.
+    private static float HitSeconds(AnimationClip clip) =>
+        clip.Events.FirstOrDefault(cue => cue.Name == UnitClips.HitEvent).Time * clip.Duration;
 
     private static bool IsWalking(Animator animator) => animator.GetBool(Speed) && animator.GetBool(Stride);
 }
