@@ -54,6 +54,5 @@ public sealed partial class DataManager
         Data.Coin = Finite(Data.Coin + owed[(int)RewardPurse.Coins]);
         DataEvent.Coin = Finite(DataEvent.Coin + owed[(int)RewardPurse.EventCoins]);
         Data.Gem = Finite(Data.Gem + owed[(int)RewardPurse.Gems]);
-        Array.Clear(_owed);
     }
 }
