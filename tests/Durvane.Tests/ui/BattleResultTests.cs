@@ -88,33 +88,38 @@ public sealed class BattleResultTests
     }
 
     [Theory]
-    [InlineData(false, false, 1, 2)]
-    [InlineData(true, false, 2, 2)]
-    [InlineData(true, true, 2, 2)]
-    [InlineData(false, true, 0, 1)]
+    [InlineData(true, false, false, 1)]
+    [InlineData(true, true, false, 2)]
+    [InlineData(true, true, true, 2)]
+    [InlineData(true, false, true, 1)]
+    [InlineData(false, false, true, 1)]
+    [InlineData(false, true, true, 2)]
     public void ClosingOrKillingOnAResultKeepsTheUnlockAndTheCoinsTogether(
-        bool collectsFirst, bool isKilled, float multiplier, int unlocked)
+        bool victory, bool collectsFirst, bool isKilled, float multiplier)
     {
-        using var game = Start(style: 2, tickets: 1).FightToResult(victory: true);
+        using var game = Start(style: 2, tickets: 1).FightToResult(victory, coins: 100);
         var coins = SceneReferences.Game.GetCoinCollected();
 
         // A ticket is saved as it is spent, while the screen is still fading to the return.
         _ = collectsFirst ? game.Tap("Collect") : game;
         _ = isKilled ? game.KillAndRestart() : game.Restart();
-        Assert.Equal((unlocked, coins * multiplier), (game.Data.BattleUnlocked, game.Data.Coin));
+        Assert.Equal((victory ? 2 : 1, coins * multiplier), (game.Data.BattleUnlocked, game.Data.Coin));
+        Assert.Equal(game.Data.Coin, game.Wait(UntilPaid).KillAndRestart().Data.Coin);
     }
 
     [Theory]
-    [InlineData(0.2f, 1)]
-    [InlineData(0.6f, 2)]
-    [InlineData(1, 2)]
-    [InlineData(UntilPaid, 2)]
-    public void KilledOnTheWayBackTheGamePaysTheCoinsOnceWithTheUnlock(float seconds, int unlocked)
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    [InlineData(0.6f)]
+    [InlineData(1)]
+    [InlineData(UntilPaid)]
+    public void KilledOnTheWayBackTheGamePaysTheCoinsOnceWithTheUnlock(float seconds)
     {
         using var game = TestGame.Start(save => save.NoAds = true).FightToResult(victory: true).Wait(UntilBackButton);
         var coins = SceneReferences.Game.GetCoinCollected();
-        game.TapQuickly("Back").Wait(seconds).KillAndRestart();
-        Assert.Equal((unlocked, unlocked == 2 ? coins : 0), (game.Data.BattleUnlocked, game.Data.Coin));
+        _ = seconds > 0 ? game.TapQuickly("Back").Wait(seconds) : game;
+        game.KillAndRestart();
+        Assert.Equal((2, coins), (game.Data.BattleUnlocked, game.Data.Coin));
         Assert.Equal(game.Data.Coin, game.Wait(UntilPaid).KillAndRestart().Data.Coin);
     }
 

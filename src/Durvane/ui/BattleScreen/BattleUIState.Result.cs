@@ -26,14 +26,14 @@ public sealed partial class BattleUIState
 
         OutcomeOf(typeCastle == TypeCastle.EnemyCastle)(
             Tutorial.ClickSpawnUnit, Tutorial.ClickUpgrade, Tutorial.GetRewardAfterDoneBattle);
-        OweCoins();
+        KeepResult();
     }
 
     public void DoneGameEvent(bool victory)
     {
         CloseHud();
         OutcomeOf(victory)(StatusTutorial.Done, StatusTutorial.Done, StatusTutorial.Done);
-        OweCoins();
+        KeepResult();
     }
 
     /// <summary>A victory is the same at every step of the tutorial.</summary>
@@ -84,6 +84,13 @@ public sealed partial class BattleUIState
         }
 
         return unlocks;
+    }
+
+    // What the popup shows is already the player's: the unlock and the coins are saved together, before any choice.
+    private void KeepResult()
+    {
+        OweCoins();
+        DataManager.SaveData();
     }
 
     private Action<StatusTutorial, StatusTutorial, StatusTutorial> OutcomeOf(bool victory) =>
