@@ -18,6 +18,9 @@ public sealed partial class DataManager
     public void LoadState()
     {
         Preferences.SetInt(PreferenceKeys.CurrentSession, Preferences.GetInt(PreferenceKeys.CurrentSession, -1) + 1);
+
+        // Read first, since making a record anew saves, and a save writes what this run owes over what the last one did.
+        var owedOfLastRun = ReadOwedOfLastRun();
         _data = ReadRecord(PreferenceKeys.DataGame, SaveJson.Default.DataGame, out var wasDamaged);
         var isNewPlayer = _data is null && !wasDamaged;
         CreateNewDataGame();
@@ -27,7 +30,7 @@ public sealed partial class DataManager
         CreateNewDataGameEvent();
         VerifyDataEvent();
 
-        PayOwedOfLastRun();
+        PayOwedOfLastRun(owedOfLastRun);
         SaveData();
         After(Wait.EndOfFrame, CachePrices);
     }

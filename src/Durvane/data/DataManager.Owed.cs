@@ -47,10 +47,22 @@ public sealed partial class DataManager
         }
     }
 
-    // At launch, before the header shows, so it is paid into the balances directly.
-    private void PayOwedOfLastRun()
+    /// <summary>What the last run still owed. A debt that the game can't have written is logged and counts as nothing.</summary>
+    private float[] ReadOwedOfLastRun() => Array.ConvertAll(OwedKeys, key =>
     {
-        var owed = Array.ConvertAll(OwedKeys, key => Preferences.GetFloat(key));
+        var owed = Preferences.GetFloat(key);
+        if (owed >= 0 && float.IsFinite(owed))
+        {
+            return owed;
+        }
+
+        Log.Warning(FormattableString.Invariant($"\"{key}\" holds {owed}, which nothing owes; it is not paid."));
+        return 0;
+    });
+
+    // At launch, before the header shows, so it is paid into the balances directly.
+    private void PayOwedOfLastRun(float[] owed)
+    {
         Data.Coin = Finite(Data.Coin + owed[(int)RewardPurse.Coins]);
         DataEvent.Coin = Finite(DataEvent.Coin + owed[(int)RewardPurse.EventCoins]);
         Data.Gem = Finite(Data.Gem + owed[(int)RewardPurse.Gems]);

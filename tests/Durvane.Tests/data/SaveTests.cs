@@ -75,6 +75,53 @@ public sealed class SaveTests
         Assert.Single(game.Platform.Reports);
     }
 
+    [Theory]
+    [InlineData("datagameevent", 40f, 40f)]
+    [InlineData("datagame", 40f, 40f)]
+    [InlineData("", -1000f, 0f)]
+    public void ALaunchPaysWhatTheLastRunOwedWhateverElseItFinds(string damaged, float owedGems, float gems)
+    {
+        var warnings = new List<string>();
+        void Note(LogLevel level, string message)
+        {
+            lock (warnings)
+            {
+                warnings.Add(message);
+            }
+        }
+
+        Log.Written += Note;
+        try
+        {
+            using var game = TestGame.Start(new GameSetup
+            {
+                Store = store =>
+                {
+                    if (damaged != "")
+                    {
+                        store.SetString(damaged, "{\"Coin\":");
+                    }
+
+                    store.SetFloat("CoinsUnderWay", 500);
+                    store.SetFloat("EventCoinsUnderWay", 30);
+                    store.SetFloat("GemsUnderWay", owedGems);
+                },
+            });
+            Assert.Equal((500f, 30f, gems), (game.Saved.Coin, SavedEvent(game).Coin, game.Saved.Gem));
+            Assert.Equal(("500", 0f), (game.TextOf("Header coins"), game.Store.GetFloat("GemsUnderWay")));
+            Assert.Equal(gems, game.Restart().Data.Gem);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        lock (warnings)
+        {
+            Assert.Equal(owedGems < 0 ? 1 : 0, warnings.Count(warning => warning.Contains("GemsUnderWay", StringComparison.Ordinal)));
+        }
+    }
+
     [Fact]
     public void KeysOfTheWrongKindDoNotStopTheStart()
     {
@@ -159,6 +206,9 @@ public sealed class SaveTests
         Assert.Equal(reportsPerKey * keys.Length, game.Platform.Reports.Count);
         Assert.All(game.Platform.Reports, report => Assert.EndsWith(" date soon", report.Message));
     }
+
+    private static DataGameEvent SavedEvent(TestGame game) =>
+        SaveJson.Read(game.Store.GetString("datagameevent"), SaveJson.Default.DataGameEvent)!;
 
     private static TestGame StartOn(string text, Action<DataGameEvent>? eventSave = null) =>
         TestGame.Start(new GameSetup { EventSave = eventSave, Store = store => store.SetString("datagame", text) });
