@@ -176,6 +176,23 @@ public class CombatTests
         Assert.Equal((hits, kill), (Battle.GetCoinCollectedBase(), Battle.GetCoinCollectedEnemy()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShotStillInTheAirWhenTheBattleIsDecidedHurtsNobody(bool isEvent)
+    {
+        using var game = isEvent ? TestGame.Start().EnterEvent().BeginFight() : TestGame.Start().BeginFight();
+        game.WaitUntil(() => Battle.EnemyEntities.Count > 0);
+        var target = Battle.EnemyEntities[0];
+        var (health, score, bossHealth) = (target.GetCurrentHealth(), game.EventData.PlayerScore, game.EventData.CurrentBossHealth);
+        Shoot(Shot.Arrow, target, new Blow(50, Send(TypeEntity.Own, UnitOrder.Small), null));
+        Battle.OwnCastle.DestroyCastle();
+        game.Wait(1.5f);
+        Assert.Equal((health, score, bossHealth), (target.GetCurrentHealth(), game.EventData.PlayerScore, game.EventData.CurrentBossHealth));
+        game.WaitUntil(() => !Battle.GameBegin).Wait(2);
+        Assert.Equal(0f, Battle.GetCoinCollected());
+    }
+
     [Fact]
     public void AShellArcsToItsTargetAndIsReclaimed()
     {

@@ -55,6 +55,11 @@ public sealed class Zuviduvuv : Entity
 
     public override void ApplyDamage(float damage, Entity source)
     {
+        if (TakesNoHits)
+        {
+            return;
+        }
+
         base.ApplyDamage(damage, source);
         var record = SceneReferences.DataManager.DataEvent;
         record.CurrentBossHealth = Stats.CurrentHealthPoint;

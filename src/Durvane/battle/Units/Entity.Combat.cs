@@ -17,9 +17,12 @@ public partial class Entity
         StrikeTarget();
     }
 
+    /// <summary>Once the battle is decided, no more hits land, so that its health, score and coins are final.</summary>
+    protected static bool TakesNoHits => Game.EndGame;
+
     public virtual void ApplyDamage(float damage, Entity source)
     {
-        if (_buffGodShield)
+        if (_buffGodShield || TakesNoHits)
         {
             return;
         }
