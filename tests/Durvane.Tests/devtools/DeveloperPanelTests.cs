@@ -119,6 +119,16 @@ public class DeveloperPanelTests
     }
 
     [Fact]
+    public void The_upgrade_screen_shows_the_timeline_and_age_that_were_set_under_it()
+    {
+        using var game = TestGame.Start().Tap("Upgrade tab").OpenDeveloperPanel();
+        game.Tap("SetTargetTimeline").Tap("Param: 8").Tap("SetTargetAge").Tap("Param: 3").Tap("Close developer panel");
+        var texts = game.Shown<Label>().ConvertAll(label => label.Text);
+        Assert.Contains("Timeline 9 · Age 4/6", texts);
+        Assert.Contains(SceneReferences.ScriptTableObjectReference.AgesOf(8)[3].Name, texts);
+    }
+
+    [Fact]
     public void Every_quick_command_can_be_applied_with_no_mission_running_and_a_battle_still_follows()
     {
         using var game = TestGame.Start(new GameSetup { Store = store => store.SetInt(PreferenceKeys.BattleBeginner, 2) });

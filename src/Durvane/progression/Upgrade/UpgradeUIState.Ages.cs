@@ -6,7 +6,11 @@ public sealed partial class UpgradeUIState
     private const float BluePointsForEvolving = 9;
     private const float BluePointsForTravelling = 54;
 
+    private (bool InEvent, int Timeline, int Age) _shownAge;
+
     private static bool IsLastAge => Age == Ages.Count - 1;
+
+    private static (bool InEvent, int Timeline, int Age) ShownAge => (InEvent, Store.Data.CurrentTimeline, Age);
 
     private static bool IsLastTimeline => Store.Data.CurrentTimeline == GameLimits.Timelines - 1;
 
@@ -125,6 +129,7 @@ public sealed partial class UpgradeUIState
 
     private void ShowAge()
     {
+        _shownAge = ShownAge;
         var timeline = InEvent ? "Event" : $"Timeline {Store.Data.CurrentTimeline + 1}";
         _textCurrentTimeline.Text = $"{timeline} · Age {Age + 1}/{Ages.Count}";
         _textCurrentNameAge.Text = Ages[Age].Name;

@@ -48,6 +48,13 @@ public sealed partial class UpgradeUIState : UIStateBase
     public override void UpdateState()
     {
         base.UpdateState();
+        if (_shownAge != ShownAge)
+        {
+            // The developer tools can change the age or the timeline under the open screen.
+            UpdateAgeSummaryPopup();
+            UpdateUIVisual(AgeSection);
+        }
+
         RefreshOffers();
     }
 
