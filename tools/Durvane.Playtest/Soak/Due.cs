@@ -19,24 +19,37 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// <summary>A save has kept the reward's price, so a kill must not lose the reward.</summary>
     public bool IsPriceSaved { get; private set; }
 
+    /// <summary>The last save's debts cover this and every other unpaid due of its purse.</summary>
+    public bool IsOwedBySave { get; private set; }
+
+    /// <summary>What of the reward has been on screen, as a battle's result is, and so is already the player's.</summary>
+    public double Shown { get; set; }
+
     /// <summary>
     /// Money came in for something else, or was spent, while this was unpaid; so what has been paid of it is not known.
     /// </summary>
     public bool IsBlurred { get; set; }
 
-    /// <summary>The last save kept its price, before any of it had been paid, and nothing has blurred its payments.</summary>
-    public bool IsSurelyOwed => IsPriceSaved && !IsBlurred && _paidAtSave == 0;
+    /// <summary>
+    /// What is left of it must come after a kill: the last save's debts covered it, or else a save kept its price or it was
+    /// shown, and nothing has blurred its payments.
+    /// </summary>
+    public bool IsSurelyOwed => IsOwedBySave || (!IsBlurred && (IsPriceSaved || Shown > 0));
 
-    public void NoteSave(DataGame saved, DataGameEvent savedEvent)
+    /// <param name="isOwed">The saved debts cover what is left of this and of every other due of its purse.</param>
+    public void NoteSave(DataGame saved, DataGameEvent savedEvent, bool isOwed)
     {
         IsPriceSaved |= isPriceIn?.Invoke(saved, savedEvent) ?? false;
-        (_savedAmount, _paidAtSave) = (Amount, Paid);
+        (IsOwedBySave, _savedAmount, _paidAtSave) = (isOwed, Amount, Paid);
     }
 
-    /// <summary>After a kill, what was paid since the last save is gone and what that save owed is still to come.</summary>
-    /// <remarks>Those whose price was saved come first, so that nothing else can take their payment.</remarks>
+    /// <summary>
+    /// After a kill, what was paid since the last save is gone and what that save owed is still to come; a reward that was
+    /// shown is owed in full, whether or not a save has kept it.
+    /// </summary>
+    /// <remarks>Those that are surely owed come first, so that nothing else can take their payment.</remarks>
     public void FallBack(double until) =>
-        (Amount, Paid, Until) = (Math.Max(0, _savedAmount - _paidAtSave), 0, IsPriceSaved ? until - 1 : until);
+        (Amount, Paid, Until) = (Math.Max(0, Math.Max(Shown, _savedAmount) - _paidAtSave), 0, IsSurelyOwed ? until - 1 : until);
 
     /// <summary>After a kill, for a due that may be paid at any time: what was paid since the last save is gone.</summary>
     public void RollBack() => Paid = Math.Min(Paid, _paidAtSave);

@@ -18,6 +18,8 @@ internal sealed partial class Ledger
     private bool _isRush;
     private float _rushPrize;
     private float _multiplier;
+    private float _battleCoins;
+    private bool _isBattlePaid;
     private float _leastCoins;
     private int _ticketsForResult;
 
@@ -51,9 +53,15 @@ internal sealed partial class Ledger
         _wasFighting = Battle.GameBegin;
         if (_battleDue is not null && Battle.EndGame)
         {
-            _battleDue.Amount = _isRush
-                ? Battle.IsWon ? _rushPrize : 0
-                : MathF.Max(_leastCoins, Battle.GetCoinCollected() * _multiplier);
+            // Coins that land after the frame in which the way home paid the battle are no one's.
+            _battleCoins = _isBattlePaid ? _battleCoins : Battle.GetCoinCollected();
+            _isBattlePaid = SceneReferences.UIManager.StateReferences.Battle.HasPaidBattle;
+            _battleDue.Amount = _isRush ? Battle.IsWon ? _rushPrize : 0 : MathF.Max(_leastCoins, _battleCoins * _multiplier);
+
+            // The result reaches the screen as the two seconds after the end run out. A multiplier is the player's only once
+            // it is granted, and a guided first battle's coins are only known not to exceed the least.
+            var plainAmount = _isRush ? _battleDue.Amount : _leastCoins == 0 ? _battleCoins : 0;
+            _battleDue.Shown = Battle.GameBegin ? 0 : plainAmount;
         }
     }
 
@@ -88,13 +96,15 @@ internal sealed partial class Ledger
     {
         _battleDue?.Until = Math.Min(_battleDue.Until, _now + ShortestBattleSeconds);
         (_isRush, _rushPrize, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, RushPrize(), 1, 0);
+        (_battleCoins, _isBattlePaid) = (0, false);
         _leastCoins = SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone ? ConsolationCoins : 0;
         var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle") : (_coins, "battle");
-        (_battleDue, _battlePurse) = (purse.Owe(reason, 0, Forever, PriceOfBattle()), purse);
+        (_battleDue, _battlePurse) = (purse.Owe(reason, 0, Forever, _leastCoins == 0 ? PriceOfBattle() : null), purse);
         _tally.Count($"started: {reason}");
     }
 
-    // What a battle uses up, once it is decided: a day's run, a count on the event's board, or the furthest battle's unlock.
+    // What a battle uses up, once it is decided: a day's run, a count on the event's board, or the furthest battle's unlock. A
+    // guided first battle has none, since all that is known of its coins is that they don't exceed the least.
     private Func<DataGame, DataGameEvent, bool> PriceOfBattle()
     {
         var (wins, eventBattles, unlocked) = (_game.Data.CurrentKeyZombieRush, _game.EventData.BattleCount, _game.Data.BattleUnlocked);

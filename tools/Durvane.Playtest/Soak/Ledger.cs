@@ -5,7 +5,8 @@ namespace Durvane.Playtest;
 /// <summary>
 /// Keeps its own account of what the player has earned, from their taps, the ads they saw out and the battles they fought,
 /// and fails when a balance rises by more. Dues run out soon, so that one left unpaid can't hide another paid twice. After a
-/// kill it fails unless the next launch pays each reward whose price was saved.
+/// kill it fails unless the next launch pays what is left of each reward that the last save owed, that a save kept the price of,
+/// or that was on screen.
 /// </summary>
 internal sealed partial class Ledger
 {
@@ -23,6 +24,9 @@ internal sealed partial class Ledger
     private readonly Purse _gems = new("gems", (data, _) => data.Gem);
     private readonly Purse _bluePoints = new("blue points", (data, _) => data.BluePoint);
     private readonly Purse _tickets = new("tickets", (data, _) => data.TicketRewardAds);
+
+    // What a save still owes to the first three purses, in their order.
+    private readonly string[] _debtKeys = [PreferenceKeys.CoinsUnderWay, PreferenceKeys.EventCoinsUnderWay, PreferenceKeys.GemsUnderWay];
     private readonly Purse[] _purses;
     private readonly List<(Purse Purse, Due Due)> _owedAfterKill = [];
     private Scene _scene;
@@ -81,8 +85,7 @@ internal sealed partial class Ledger
     private (string Main, string Event, string Owed) StoredRecords => (
         _game.Store.GetString(PreferenceKeys.DataGame),
         _game.Store.GetString(PreferenceKeys.DataGameEvent),
-        string.Join(' ', new[] { PreferenceKeys.CoinsUnderWay, PreferenceKeys.EventCoinsUnderWay, PreferenceKeys.GemsUnderWay }
-            .Select(key => _game.Store.GetFloat(key))));
+        string.Join(' ', _debtKeys.Select(key => _game.Store.GetFloat(key))));
 
     // After the frame's payments, which a save in it may already hold.
     private void NoteSave()
@@ -91,7 +94,11 @@ internal sealed partial class Ledger
         {
             _saves = StoredRecords;
             var (saved, savedEvent) = (_game.Saved, SavedEvent);
-            Array.ForEach(_purses, purse => purse.NoteSave(saved, savedEvent));
+            for (var index = 0; index < _purses.Length; index++)
+            {
+                var debt = index < _debtKeys.Length ? _game.Store.GetFloat(_debtKeys[index]) : 0;
+                _purses[index].NoteSave(saved, savedEvent, debt);
+            }
         }
     }
 

@@ -24,7 +24,7 @@ internal sealed partial class Monkey
         [
             (520, TapButton), (100, TapTwice), (100, TapTwoButtons), (40, TapAnywhere), (20, HoldButton), (40, Drag), (10, TurnWheel),
             (30, Pause), (150, WatchAd), (14, FightOn), (40, DecideBattle), (60, RunErrand), (80, VisitEvent), (6, JumpClock),
-            (8, ChangeAds), (4, Restart),
+            (8, ChangeAds), (4, Restart), (10, KillOnResult),
         ];
         _moves = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
@@ -104,9 +104,20 @@ internal sealed partial class Monkey
         Note($"ads: no fill {ads.NoFill}, no display {ads.FailsToDisplay}, no bids {ads.BidsFail}, offline {ads.IsOffline}");
     }
 
-    private void Restart()
+    // A result on screen is already the player's, which the ledger holds the next launch to.
+    private void KillOnResult()
     {
-        var isKilled = _chance.CoinFlip();
+        if (Array.Exists(["Victory", "Defeat", "Zombie rush victory"], _game.Shows))
+        {
+            _tally.Count("kills on a result");
+            Restart(isKilled: true);
+        }
+    }
+
+    private void Restart() => Restart(_chance.CoinFlip());
+
+    private void Restart(bool isKilled)
+    {
         Note(isKilled ? "kill and restart" : "close and restart");
         _tally.Count(isKilled ? "kills" : "restarts");
         if (isKilled)

@@ -17,7 +17,14 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         return _dues[^1];
     }
 
-    public void NoteSave(DataGame saved, DataGameEvent savedEvent) => _dues.ForEach(due => due.NoteSave(saved, savedEvent));
+    /// <param name="debt">What the save says is still on its way to this purse.</param>
+    public void NoteSave(DataGame saved, DataGameEvent savedEvent, double debt)
+    {
+        // A launch pays the whole debt, so if it covers all that is unpaid, each unpaid due will have what is left of it.
+        var unpaid = _dues.Sum(due => Math.Max(0, due.Amount - due.Paid));
+        var isOwed = unpaid > 0 && unpaid <= debt + 0.01 + 2 * Rounding * debt;
+        _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed && due.Amount > due.Paid));
+    }
 
     /// <summary>Takes the dues back to the last save; returns those that must be paid.</summary>
     /// <param name="waits">Dues that may be paid at any later time, and are never demanded.</param>

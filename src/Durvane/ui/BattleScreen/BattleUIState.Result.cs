@@ -15,6 +15,9 @@ public sealed partial class BattleUIState
     /// <summary>True until a way back from the result has been taken.</summary>
     public bool IsResultOpen => _phase == BattlePhase.Result;
 
+    /// <summary>True once the way home has owed the last battle's coins in full; a coin that landed later would be no one's.</summary>
+    public bool HasPaidBattle => _phase == BattlePhase.Home && Game.EndGame;
+
     /// <summary>A campaign battle is over, and <paramref name="typeCastle"/> has fallen.</summary>
     public void DoneGame(TypeCastle typeCastle)
     {
