@@ -53,7 +53,12 @@ internal sealed partial class Ledger
         _wasFighting = Battle.GameBegin;
         if (_battleDue is not null && Battle.EndGame)
         {
-            // Coins that land after the frame in which the way home paid the battle are no one's.
+            // Coins that land after the frame in which the way home paid the battle are no one's, so none may.
+            if (_isBattlePaid && !_isRush && Battle.GetCoinCollected() > _battleCoins)
+            {
+                throw new PlaytestException("A coin landed after the battle had been paid, and paid nothing.");
+            }
+
             _battleCoins = _isBattlePaid ? _battleCoins : Battle.GetCoinCollected();
             _isBattlePaid = SceneReferences.UIManager.StateReferences.Battle.HasPaidBattle;
             _battleDue.Amount = _isRush ? Battle.IsWon ? _rushPrize : 0 : MathF.Max(_leastCoins, _battleCoins * _multiplier);
