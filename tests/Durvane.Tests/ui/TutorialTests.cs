@@ -52,6 +52,41 @@ public sealed class TutorialTests
         Assert.Equal((earned, "Upgrade tab"), (game.Data.Coin, game.HandTarget));
     }
 
+    // A coin that lands after the castle falls, and a multiplier, are in the result but not in what the battle first earned.
+    [Theory]
+    [InlineData(16, false, "kill")]
+    [InlineData(16, false, "close")]
+    [InlineData(16, false, "wait")]
+    [InlineData(0, true, "kill")]
+    [InlineData(16, true, "kill")]
+    [InlineData(16, true, "close")]
+    [InlineData(16, true, "wait")]
+    public void AGuidedVictoryPaysWhatItsResultShowedOnce(float lateCoins, bool collectsMore, string ending)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            IsVeteran = false,
+            Save = save => save.TicketRewardAds = 1,
+            Platform = new FakePlatform { Remote = { ["_spineWheelOrLine"] = 2 } },
+        });
+        game.FollowHandTo("Battle").FollowHandTo("Unit 1").DecideFight(victory: true, coins: 100);
+        SceneReferences.Game.AddCoinToCollect(lateCoins);
+        game.WaitUntil(() => game.CanTap("Collect"));
+        var shown = SceneReferences.Game.GetCoinCollected();
+        _ = collectsMore ? game.Tap("Collect") : game;
+
+        _ = ending switch
+        {
+            "kill" => game.KillAndRestart(),
+            "close" => game.Restart(),
+            _ => collectsMore ? game : game.WaitUntil(() => game.CanTap("Back"), atMost: 5).Tap("Back"),
+        };
+        game.Wait(5);
+        var reward = shown * (collectsMore ? 2 : 1);
+        Assert.Equal((reward, StatusTutorial.Done), (game.Data.Coin, SceneReferences.StatusTutGetRewardAfterDoneBattle));
+        Assert.Equal(game.Data.Coin, game.KillAndRestart().Wait(2).Data.Coin);
+    }
+
     [Fact]
     public void TheFirstRewardIsPaidOnceWhenThePlayerComesBackHomeWhileItFlies()
     {

@@ -170,6 +170,12 @@ public sealed partial class BattleUIState : IPendingReward
 
         DataManager.Owe(CurrencyCollectAnimation.CoinPurse, owed);
         _coinsOwed += owed;
+        if (Tutorial.GetRewardAfterDoneBattle == StatusTutorial.NotDone)
+        {
+            // The debt carries the first battle's reward now, so the tutorial has nothing left to make good.
+            Preferences.SetFloat(PreferenceKeys.GetRewardDoneBattleTutorial, 0);
+        }
+
         return owed;
     }
 

@@ -218,10 +218,16 @@ public sealed partial class BattleUIState : UIStateBase
         SceneReferences.Instance.CheckTutClickBattle(_buttonBattle);
         LeadToUpgradeIfDue();
 
-        // The game was closed before the first battle's coins had landed. Coins that are still flying will pay for themselves.
+        // The first battle's coins never landed. Coins that are still flying pay for themselves, and once the result was
+        // owed the launch has paid it; otherwise the game ended before its result was kept, and the tutorial makes it good.
         if (Tutorial.GetRewardAfterDoneBattle == StatusTutorial.NotDone && !_coinCollectAnimation.Active)
         {
-            DataManager.SetCoin(Preferences.GetFloat(PreferenceKeys.GetRewardDoneBattleTutorial, ConsolationCoins));
+            var reward = Preferences.GetFloat(PreferenceKeys.GetRewardDoneBattleTutorial, ConsolationCoins);
+            if (reward > 0)
+            {
+                DataManager.SetCoin(reward);
+            }
+
             DataManager.SaveData();
             Tutorial.GetRewardAfterDoneBattleDone();
         }
