@@ -19,7 +19,11 @@ public sealed partial class DataManager
 
     public void CollectCoinEvent(float amount) => SetCoinEvent(DataEvent.Coin + amount);
 
-    public void SpendCoinEvent(float amount) => SetCoinEvent(DataEvent.Coin - amount);
+    public void SpendCoinEvent(float amount)
+    {
+        _spent[(int)RewardPurse.EventCoins] += amount;
+        SetCoinEvent(DataEvent.Coin - amount);
+    }
 
     public void SetCoinEvent(float amount)
     {
