@@ -30,6 +30,10 @@ internal sealed partial class Ledger
     private readonly Purse[] _purses;
     private readonly List<(Purse Purse, Due Due)> _owedAfterKill = [];
     private Scene _scene;
+
+    // The launch's own count of what it spent, and how much of it has been booked.
+    private DataManager _store;
+    private readonly double[] _spentBooked = new double[Enum.GetValues<RewardPurse>().Length];
     private (string Main, string Event, string Owed) _saves;
 
     /// <summary>Seconds of play; they stand still under an ad, as the game does.</summary>
@@ -37,9 +41,10 @@ internal sealed partial class Ledger
 
     public Ledger(TestGame game, Tally tally)
     {
-        (_game, _tally, _scene) = (game, tally, game.Scene);
+        (_game, _tally, _scene, _store) = (game, tally, game.Scene, SceneReferences.DataManager);
         _purses = [_coins, _eventCoins, _gems, _bluePoints, _tickets];
         Array.ForEach(_purses, purse => purse.Open(game.Data, game.EventData));
+        BookSpent();
         BeginLaunch();
     }
 
@@ -69,6 +74,7 @@ internal sealed partial class Ledger
     public void FallBackToSave()
     {
         Array.ForEach(_purses, purse => purse.Open(_game.Saved, SavedEvent));
+        BookSpent();
         _claimed.ExceptWith(_claimedSinceSave);
         foreach (var purse in _purses)
         {
@@ -104,9 +110,36 @@ internal sealed partial class Ledger
 
     private void Settle()
     {
-        foreach (var purse in _purses)
+        var spent = TakeSpent();
+        for (var index = 0; index < _purses.Length; index++)
         {
-            purse.Settle(_game.Data, _game.EventData, _now, _tally);
+            _purses[index].Settle(_game.Data, _game.EventData, index < spent.Length ? spent[index] : null, _now, _tally);
+        }
+    }
+
+    // What the first purses, in the order of the game's, spent since the last call, by the game's count, which starts anew at each launch.
+    private double?[] TakeSpent()
+    {
+        var spent = new double?[_spentBooked.Length];
+        for (var index = 0; index < spent.Length; index++)
+        {
+            spent[index] = _store.SpentSinceLaunch((RewardPurse)index) - _spentBooked[index];
+            if (_store != SceneReferences.DataManager)
+            {
+                spent[index] += SceneReferences.DataManager.SpentSinceLaunch((RewardPurse)index);
+            }
+        }
+
+        _store = SceneReferences.DataManager;
+        BookSpent();
+        return spent;
+    }
+
+    private void BookSpent()
+    {
+        for (var index = 0; index < _spentBooked.Length; index++)
+        {
+            _spentBooked[index] = _store.SpentSinceLaunch((RewardPurse)index);
         }
     }
 

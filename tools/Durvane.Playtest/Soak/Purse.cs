@@ -47,16 +47,22 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
 
     public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
 
-    /// <summary>Books the change since the last call, against the dues that run out first.</summary>
-    public void Settle(DataGame data, DataGameEvent eventData, double now, Tally tally)
+    /// <summary>Books what came in since the last call, against the dues that run out first.</summary>
+    /// <param name="spent">What the game says was spent since the last call; without it a purchase may hide a payment.</param>
+    public void Settle(DataGame data, DataGameEvent eventData, double? spent, double now, Tally tally)
     {
         var balance = read(data, eventData);
-        var gain = balance - _balance;
+        var gain = balance - _balance + (spent ?? 0);
+        var tolerance = 0.01 + 2 * Rounding * Math.Max(balance, _balance);
         _balance = balance;
+        if (spent is not null && gain < -tolerance)
+        {
+            throw new PlaytestException($"{-gain:F0} {name} were lost, which nothing spent. Dues: {string.Join("; ", _dues)}");
+        }
+
         if (gain <= 0)
         {
-            // A purchase may hide a payment that came in the same frame.
-            _dues.ForEach(due => due.IsBlurred |= gain < 0 && due.Amount > due.Paid);
+            _dues.ForEach(due => due.IsBlurred |= spent is null && gain < 0 && due.Amount > due.Paid);
             return;
         }
 
@@ -75,7 +81,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
             unpaid.ForEach(other => other.IsBlurred |= share > 0 && other != due);
         }
 
-        if (unexplained > 0.01 + 2 * Rounding * balance)
+        if (unexplained > tolerance)
         {
             throw new PlaytestException($"{gain} {name} were paid, {unexplained:F0} more than was owed. Dues: {string.Join("; ", _dues)}");
         }
