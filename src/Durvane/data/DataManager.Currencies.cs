@@ -26,8 +26,9 @@ public sealed partial class DataManager
 
     public void SpendCoin(float amount)
     {
-        _spent[(int)RewardPurse.Coins] += amount;
-        SetCoin(Data.Coin - amount);
+        var before = Data.Coin;
+        SetCoin(before - amount);
+        _spent[(int)RewardPurse.Coins] += (double)before - Data.Coin;
     }
 
     public void SetCoin(float amount)
@@ -45,11 +46,15 @@ public sealed partial class DataManager
 
     public void SpendGem(float amount)
     {
-        _spent[(int)RewardPurse.Gems] += amount;
+        var before = Data.Gem;
         CollectGem(-amount);
+        _spent[(int)RewardPurse.Gems] += (double)before - Data.Gem;
     }
 
-    /// <summary>What the player has spent of a purse since launch, so that a reward paid at the same moment can be told apart.</summary>
+    /// <summary>
+    /// What spending has taken from a purse since launch, as the balance rounded it; so that a reward paid at the same moment
+    /// can be told apart.
+    /// </summary>
     public double SpentSinceLaunch(RewardPurse purse) => _spent[(int)purse];
 
     public void CollectBluePoint(float amount)

@@ -21,8 +21,9 @@ public sealed partial class DataManager
 
     public void SpendCoinEvent(float amount)
     {
-        _spent[(int)RewardPurse.EventCoins] += amount;
-        SetCoinEvent(DataEvent.Coin - amount);
+        var before = DataEvent.Coin;
+        SetCoinEvent(before - amount);
+        _spent[(int)RewardPurse.EventCoins] += (double)before - DataEvent.Coin;
     }
 
     public void SetCoinEvent(float amount)
