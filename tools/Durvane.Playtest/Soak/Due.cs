@@ -22,6 +22,9 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// <summary>The last save's debts cover this and every other unpaid due of its purse.</summary>
     public bool IsOwedBySave { get; private set; }
 
+    /// <summary>The highest balance while it was owed, which is what its credits may have been rounded by.</summary>
+    public double HighestBalance { get; set; }
+
     /// <summary>What of the reward has been on screen, as a battle's result is, and so is already the player's.</summary>
     public double Shown { get; set; }
 
@@ -48,8 +51,12 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// shown is owed in full, whether or not a save has kept it.
     /// </summary>
     /// <remarks>Those that are surely owed come first, so that nothing else can take their payment.</remarks>
-    public void FallBack(double until) =>
-        (Amount, Paid, Until) = (Math.Max(0, Math.Max(Shown, _savedAmount) - _paidAtSave), 0, IsSurelyOwed ? until - 1 : until);
+    /// <param name="slack">What its credits can have lost to rounding, which is not left to pay.</param>
+    public void FallBack(double until, double slack)
+    {
+        var left = Math.Max(Shown, _savedAmount) - _paidAtSave;
+        (Amount, Paid, Until) = (left > slack ? left : 0, 0, IsSurelyOwed ? until - 1 : until);
+    }
 
     /// <summary>After a kill, for a due that may be paid at any time: what was paid since the last save is gone.</summary>
     public void RollBack() => Paid = Math.Min(Paid, _paidAtSave);

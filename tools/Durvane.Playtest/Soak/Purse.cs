@@ -32,18 +32,21 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     {
         var fallen = _dues.FindAll(due => !waits(due));
         _dues.FindAll(waits).ForEach(due => due.RollBack());
-        fallen.ForEach(due => due.FallBack(until));
+        fallen.ForEach(due => due.FallBack(until, Slack(due)));
         return fallen.FindAll(due => due.IsSurelyOwed);
     }
 
-    /// <summary>Fails unless the due has been paid, but for what a dozen credits can lose to rounding.</summary>
+    /// <summary>Fails unless the due has been paid, but for what its credits can lose to rounding.</summary>
     public void Demand(Due due)
     {
-        if (due.Amount - due.Paid > 0.01 + 16 * Rounding * _balance)
+        if (due.Amount - due.Paid > Slack(due))
         {
             throw new PlaytestException($"The player is short of {name} for the {due.Reason}. Dues: {string.Join("; ", _dues)}");
         }
     }
+
+    // What a dozen credits to the due can have lost to rounding.
+    private double Slack(Due due) => 0.01 + 16 * Rounding * Math.Max(_balance, due.HighestBalance);
 
     public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
 
@@ -53,7 +56,9 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     {
         var balance = read(data, eventData);
         var gain = balance - _balance + (spent ?? 0);
-        var tolerance = 0.01 + 2 * Rounding * Math.Max(balance, _balance);
+        var scale = Math.Max(balance, _balance);
+        var tolerance = 0.01 + 2 * Rounding * scale;
+        _dues.ForEach(due => due.HighestBalance = Math.Max(due.HighestBalance, scale));
         _balance = balance;
         if (spent is not null && gain < -tolerance)
         {
