@@ -13,6 +13,9 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
 
     public double Paid { get; set; }
 
+    /// <summary>What had been paid before the last frame's payments.</summary>
+    public double PaidBeforeFrame { get; set; }
+
     /// <summary>In the ledger's seconds.</summary>
     public double Until { get; set; } = until;
 
@@ -39,11 +42,13 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// </summary>
     public bool IsSurelyOwed => IsOwedBySave || (!IsBlurred && (IsPriceSaved || Shown > 0));
 
-    /// <param name="isOwed">The saved debts cover what is left of this and of every other due of its purse.</param>
-    public void NoteSave(DataGame saved, DataGameEvent savedEvent, bool isOwed)
+    /// <param name="isOwed">The saved debts cover what is left of every due of its purse.</param>
+    /// <param name="isBeforePayments">The save came before the payments of its frame.</param>
+    public void NoteSave(DataGame saved, DataGameEvent savedEvent, bool isOwed, bool isBeforePayments)
     {
         IsPriceSaved |= isPriceIn?.Invoke(saved, savedEvent) ?? false;
-        (IsOwedBySave, _savedAmount, _paidAtSave) = (isOwed, Amount, Paid);
+        _paidAtSave = isBeforePayments ? PaidBeforeFrame : Paid;
+        (IsOwedBySave, _savedAmount) = (isOwed && Amount > _paidAtSave, Amount);
     }
 
     /// <summary>
@@ -51,11 +56,11 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// shown is owed in full, whether or not a save has kept it.
     /// </summary>
     /// <remarks>Those that are surely owed come first, so that nothing else can take their payment.</remarks>
-    /// <param name="slack">What its credits can have lost to rounding, which is not left to pay.</param>
+    /// <param name="slack">What its credits can have lost to rounding; if it was paid, a rest of no more is not left to pay.</param>
     public void FallBack(double until, double slack)
     {
-        var left = Math.Max(Shown, _savedAmount) - _paidAtSave;
-        (Amount, Paid, Until) = (left > slack ? left : 0, 0, IsSurelyOwed ? until - 1 : until);
+        var left = Math.Max(0, Math.Max(Shown, _savedAmount) - _paidAtSave);
+        (Amount, Paid, Until) = (_paidAtSave > 0 && left <= slack ? 0 : left, 0, IsSurelyOwed ? until - 1 : until);
     }
 
     /// <summary>After a kill, for a due that may be paid at any time: what was paid since the last save is gone.</summary>

@@ -9,6 +9,8 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     private readonly List<Due> _dues = [];
     private double _balance;
 
+    public string Name => name;
+
     public void Open(DataGame data, DataGameEvent eventData) => _balance = read(data, eventData);
 
     public Due Owe(string reason, double amount, double until, Func<DataGame, DataGameEvent, bool>? isPriceIn = null)
@@ -20,11 +22,19 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     /// <param name="debt">What the save says is still on its way to this purse.</param>
     public void NoteSave(DataGame saved, DataGameEvent savedEvent, double debt)
     {
+        // A save in the frame may have come before its payments, and then its debt still holds them.
+        var (unpaid, unpaidBefore) = (Unpaid(due => due.Paid), Unpaid(due => due.PaidBeforeFrame));
+        var isBeforePayments = unpaidBefore > unpaid + Leeway(debt) && Math.Abs(debt - unpaidBefore) <= Leeway(debt);
+        unpaid = isBeforePayments ? unpaidBefore : unpaid;
+
         // A launch pays the whole debt, so if it covers all that is unpaid, each unpaid due will have what is left of it.
-        var unpaid = _dues.Sum(due => Math.Max(0, due.Amount - due.Paid));
-        var isOwed = unpaid > 0 && unpaid <= debt + 0.01 + 2 * Rounding * debt;
-        _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed && due.Amount > due.Paid));
+        var isOwed = unpaid > 0 && unpaid <= debt + Leeway(debt);
+        _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed, isBeforePayments));
     }
+
+    private static double Leeway(double debt) => 0.01 + 2 * Rounding * debt;
+
+    private double Unpaid(Func<Due, double> paid) => _dues.Sum(due => Math.Max(0, due.Amount - paid(due)));
 
     /// <summary>Takes the dues back to the last save; returns those that must be paid.</summary>
     /// <param name="waits">Dues that may be paid at any later time, and are never demanded.</param>
@@ -58,7 +68,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         var gain = balance - _balance + (spent ?? 0);
         var scale = Math.Max(balance, _balance);
         var tolerance = 0.01 + 2 * Rounding * scale;
-        _dues.ForEach(due => due.HighestBalance = Math.Max(due.HighestBalance, scale));
+        _dues.ForEach(due => (due.HighestBalance, due.PaidBeforeFrame) = (Math.Max(due.HighestBalance, scale), due.Paid));
         _balance = balance;
         if (spent is not null && gain < -tolerance)
         {
