@@ -73,6 +73,14 @@ internal sealed partial class Ledger
     /// <summary>Call before a kill, which takes the balances, the claims and the dues back to the last save.</summary>
     public void FallBackToSave()
     {
+        for (var index = 0; index < _debtKeys.Length; index++)
+        {
+            if (_game.Store.GetFloat(_debtKeys[index]) > 0)
+            {
+                _tally.Count($"kills with {_purses[index].Name} owed");
+            }
+        }
+
         Array.ForEach(_purses, purse => purse.Open(_game.Saved, SavedEvent));
         BookSpent();
         _claimed.ExceptWith(_claimedSinceSave);
