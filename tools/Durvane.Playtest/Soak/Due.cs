@@ -25,8 +25,8 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// <summary>The last save's debts cover this and every other unpaid due of its purse.</summary>
     public bool IsOwedBySave { get; private set; }
 
-    /// <summary>The highest balance while it was owed, which is what its credits may have been rounded by.</summary>
-    public double HighestBalance { get; set; }
+    /// <summary>How far what was paid may be off, since each credit was rounded to the precision of the balance.</summary>
+    public double Unsure { get; set; }
 
     /// <summary>What of the reward has been on screen, as a battle's result is, and so is already the player's.</summary>
     public double Shown { get; set; }
@@ -43,11 +43,11 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     public bool IsSurelyOwed => IsOwedBySave || (!IsBlurred && (IsPriceSaved || Shown > 0));
 
     /// <param name="isOwed">The saved debts cover what is left of every due of its purse.</param>
-    /// <param name="isBeforePayments">The save came before the payments of its frame.</param>
-    public void NoteSave(DataGame saved, DataGameEvent savedEvent, bool isOwed, bool isBeforePayments)
+    /// <param name="paidLater">What of its payments came after the save, in the same frame.</param>
+    public void NoteSave(DataGame saved, DataGameEvent savedEvent, bool isOwed, double paidLater)
     {
         IsPriceSaved |= isPriceIn?.Invoke(saved, savedEvent) ?? false;
-        _paidAtSave = isBeforePayments ? PaidBeforeFrame : Paid;
+        _paidAtSave = Paid - paidLater;
         (IsOwedBySave, _savedAmount) = (isOwed && Amount > _paidAtSave, Amount);
     }
 
@@ -56,12 +56,8 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// shown is owed in full, whether or not a save has kept it.
     /// </summary>
     /// <remarks>Those that are surely owed come first, so that nothing else can take their payment.</remarks>
-    /// <param name="slack">What its credits can have lost to rounding; if it was paid, a rest of no more is not left to pay.</param>
-    public void FallBack(double until, double slack)
-    {
-        var left = Math.Max(0, Math.Max(Shown, _savedAmount) - _paidAtSave);
-        (Amount, Paid, Until) = (_paidAtSave > 0 && left <= slack ? 0 : left, 0, IsSurelyOwed ? until - 1 : until);
-    }
+    public void FallBack(double until) =>
+        (Amount, Paid, Until) = (Math.Max(0, Math.Max(Shown, _savedAmount) - _paidAtSave), 0, IsSurelyOwed ? until - 1 : until);
 
     /// <summary>After a kill, for a due that may be paid at any time: what was paid since the last save is gone.</summary>
     public void RollBack() => Paid = Math.Min(Paid, _paidAtSave);

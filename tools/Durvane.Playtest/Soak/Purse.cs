@@ -22,19 +22,25 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     /// <param name="debt">What the save says is still on its way to this purse.</param>
     public void NoteSave(DataGame saved, DataGameEvent savedEvent, double debt)
     {
-        // A save in the frame may have come before its payments, and then its debt still holds them.
-        var (unpaid, unpaidBefore) = (Unpaid(due => due.Paid), Unpaid(due => due.PaidBeforeFrame));
-        var isBeforePayments = unpaidBefore > unpaid + Leeway(debt) && Math.Abs(debt - unpaidBefore) <= Leeway(debt);
-        unpaid = isBeforePayments ? unpaidBefore : unpaid;
+        // What was paid is known only up to the rounding of the credits, which is set by the balance.
+        var leeway = 0.01 + 2 * Rounding * Math.Max(debt, _balance);
+
+        // The save may have come before some of its frame's payments, if its debt still holds them. They are taken to be of
+        // the rewards that the game owes through its debts, those that were on screen or owed by the last save, first.
+        var (unpaid, paidLater) = (Unpaid(), new Dictionary<Due, double>());
+        var late = debt - unpaid > leeway ? debt - unpaid : 0;
+        foreach (var due in _dues.OrderByDescending(due => due.Shown > 0 || due.IsOwedBySave).ThenBy(due => due.Until))
+        {
+            paidLater[due] = Math.Clamp(late, 0, due.Paid - due.PaidBeforeFrame);
+            (late, unpaid) = (late - paidLater[due], unpaid + paidLater[due]);
+        }
 
         // A launch pays the whole debt, so if it covers all that is unpaid, each unpaid due will have what is left of it.
-        var isOwed = unpaid > 0 && unpaid <= debt + Leeway(debt);
-        _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed, isBeforePayments));
+        var isOwed = unpaid > 0 && unpaid <= debt + leeway;
+        _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed, paidLater[due]));
     }
 
-    private static double Leeway(double debt) => 0.01 + 2 * Rounding * debt;
-
-    private double Unpaid(Func<Due, double> paid) => _dues.Sum(due => Math.Max(0, due.Amount - paid(due)));
+    private double Unpaid() => _dues.Sum(due => Math.Max(0, due.Amount - due.Paid));
 
     /// <summary>Takes the dues back to the last save; returns those that must be paid.</summary>
     /// <param name="waits">Dues that may be paid at any later time, and are never demanded.</param>
@@ -42,21 +48,21 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     {
         var fallen = _dues.FindAll(due => !waits(due));
         _dues.FindAll(waits).ForEach(due => due.RollBack());
-        fallen.ForEach(due => due.FallBack(until, Slack(due)));
+        fallen.ForEach(due => due.FallBack(until));
         return fallen.FindAll(due => due.IsSurelyOwed);
     }
 
-    /// <summary>Fails unless the due has been paid, but for what its credits can lose to rounding.</summary>
+    /// <summary>Fails unless the due has been paid, but for what a dozen credits, or those of the others, can lose to rounding.</summary>
     public void Demand(Due due)
     {
-        if (due.Amount - due.Paid > Slack(due))
+        if (due.Amount - due.Paid > 0.01 + 16 * Rounding * _balance + Unsure)
         {
             throw new PlaytestException($"The player is short of {name} for the {due.Reason}. Dues: {string.Join("; ", _dues)}");
         }
     }
 
-    // What a dozen credits to the due can have lost to rounding.
-    private double Slack(Due due) => 0.01 + 16 * Rounding * Math.Max(_balance, due.HighestBalance);
+    // What was paid may be booked to another due than the one that the game paid.
+    private double Unsure => _dues.Sum(due => due.Unsure);
 
     public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
 
@@ -66,9 +72,9 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     {
         var balance = read(data, eventData);
         var gain = balance - _balance + (spent ?? 0);
-        var scale = Math.Max(balance, _balance);
-        var tolerance = 0.01 + 2 * Rounding * scale;
-        _dues.ForEach(due => (due.HighestBalance, due.PaidBeforeFrame) = (Math.Max(due.HighestBalance, scale), due.Paid));
+        var rounding = 2 * Rounding * Math.Max(balance, _balance);
+        var tolerance = 0.01 + rounding;
+        _dues.ForEach(due => due.PaidBeforeFrame = due.Paid);
         _balance = balance;
         if (spent is not null && gain < -tolerance)
         {
@@ -92,11 +98,11 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
                 tally.Count($"paid: {due.Reason}");
             }
 
-            (due.Paid, unexplained) = (due.Paid + share, unexplained - share);
+            (due.Paid, unexplained, due.Unsure) = (due.Paid + share, unexplained - share, due.Unsure + (share > 0 ? rounding : 0));
             unpaid.ForEach(other => other.IsBlurred |= share > 0 && other != due);
         }
 
-        if (unexplained > tolerance)
+        if (unexplained > tolerance + Unsure)
         {
             throw new PlaytestException($"{gain} {name} were paid, {unexplained:F0} more than was owed. Dues: {string.Join("; ", _dues)}");
         }
