@@ -52,17 +52,18 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         return fallen.FindAll(due => due.IsSurelyOwed);
     }
 
-    /// <summary>Fails unless the due has been paid, but for what a dozen credits, or those of the others, can lose to rounding.</summary>
+    /// <summary>
+    /// Fails unless the due has been paid, but for what a dozen credits can lose to rounding, at the highest balance that
+    /// this or another due, which may have taken its payment, was paid at.
+    /// </summary>
     public void Demand(Due due)
     {
-        if (due.Amount - due.Paid > 0.01 + 16 * Rounding * _balance + Unsure)
+        var highest = _dues.Aggregate(_balance, (most, other) => Math.Max(most, other.HighestBalance));
+        if (due.Amount - due.Paid > 0.01 + 16 * Rounding * highest)
         {
             throw new PlaytestException($"The player is short of {name} for the {due.Reason}. Dues: {string.Join("; ", _dues)}");
         }
     }
-
-    // What was paid may be booked to another due than the one that the game paid.
-    private double Unsure => _dues.Sum(due => due.Unsure);
 
     public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
 
@@ -72,9 +73,9 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     {
         var balance = read(data, eventData);
         var gain = balance - _balance + (spent ?? 0);
-        var rounding = 2 * Rounding * Math.Max(balance, _balance);
-        var tolerance = 0.01 + rounding;
-        _dues.ForEach(due => due.PaidBeforeFrame = due.Paid);
+        var scale = Math.Max(balance, _balance);
+        var (rounding, tolerance) = (2 * Rounding * scale, 0.01 + 2 * Rounding * scale);
+        _dues.ForEach(due => (due.PaidBeforeFrame, due.HighestBalance) = (due.Paid, Math.Max(due.HighestBalance, scale)));
         _balance = balance;
         if (spent is not null && gain < -tolerance)
         {
@@ -102,7 +103,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
             unpaid.ForEach(other => other.IsBlurred |= share > 0 && other != due);
         }
 
-        if (unexplained > tolerance + Unsure)
+        if (unexplained > tolerance + _dues.Sum(due => due.Unsure))
         {
             throw new PlaytestException($"{gain} {name} were paid, {unexplained:F0} more than was owed. Dues: {string.Join("; ", _dues)}");
         }
