@@ -51,6 +51,25 @@ public sealed class BattleResultTests
         Assert.Equal(200, game.Saved.Coin);
     }
 
+    [Theory]
+    [InlineData("kill", 0)]
+    [InlineData("kill", 15)]
+    [InlineData("close", 0)]
+    [InlineData("claim", 15)]
+    public void AnAdsMultiplierIsThePlayersOnceEarned(string ending, float secondsUnderAd)
+    {
+        using var game = Defeated(style: 2, tickets: 0, noAds: true).Wait(UntilBackButton).Tap("Collect");
+        game.WaitUntil(() => game.Shows("Leave ad")).Wait(secondsUnderAd);
+        _ = ending switch
+        {
+            "kill" => game.KillAndRestart(),
+            "close" => game.Restart(),
+            _ => game.TapQuickly("Leave ad"),
+        };
+        Assert.Equal(200, game.Wait(UntilPaid).Data.Coin);
+        Assert.Equal(200, game.KillAndRestart().Data.Coin);
+    }
+
     [Fact]
     public void AMultiplierThatArrivesAfterTheReturnPaysOnlyTheDifference()
     {

@@ -9,16 +9,21 @@ public sealed partial class AdsManager
     // Kept apart from the running ad's continuation, so that asking for another ad can neither drop nor hasten one.
     private readonly Queue<Action> _earned = [];
     private Action? actionRewarded;
+    private Action? _keepRewarded;
     private string rewardAdsPosition = "";
     private int rewardedRetryAttempt;
 
     /// <summary>Shows a rewarded ad if one is loaded. <paramref name="actionDone"/> runs only if the player earns the reward.</summary>
-    public void ShowRewardVideo(Action actionDone, string position)
+    /// <param name="keep">
+    /// Runs the moment the reward is earned, while the ad is still up, to book and save what the player now owns; the grant
+    /// itself waits for <paramref name="actionDone"/>.
+    /// </param>
+    public void ShowRewardVideo(Action actionDone, string position, Action? keep = null)
     {
         rewardAdsPosition = position;
         if (_mediation.Rewarded.IsReady)
         {
-            actionRewarded = actionDone;
+            (actionRewarded, _keepRewarded) = (actionDone, keep);
             _mediation.Rewarded.Show();
         }
         else
@@ -113,7 +118,12 @@ public sealed partial class AdsManager
     {
         if (actionRewarded is { } continuation)
         {
-            actionRewarded = null;
+            if (_keepRewarded is { } keep)
+            {
+                Scene.Guard(static run => run(), keep);
+            }
+
+            (actionRewarded, _keepRewarded) = (null, null);
             _earned.Enqueue(continuation);
             After(waitRewarded, () =>
             {

@@ -79,7 +79,7 @@ public sealed partial class BattleUIState
 
     private void PlayGame()
     {
-        (_phase, _moreCoin, _coinsOwed) = (BattlePhase.Fighting, 1, 0);
+        (_phase, _moreCoin, _coinsOwed, _coinsFlown) = (BattlePhase.Fighting, 1, 0, 0);
         _coroutineActiveClosePopupEndBattle?.Stop();
         _spineAnimationBeginBattle.PlayAnimation();
         UIManager.HideNavigationBar();

@@ -10,6 +10,7 @@ public sealed partial class BattleUIState : IPendingReward
     private EventQuestConfig? _cacheEventQuestConfig;
     private float _moreCoin = 1;
     private float _coinsOwed;
+    private float _coinsFlown;
 
     /// <summary>
     /// Returns home and pays the battle's coins times <paramref name="moreCoin"/>. However often it is called, a battle
@@ -17,15 +18,8 @@ public sealed partial class BattleUIState : IPendingReward
     /// </summary>
     public void BackToMain(int index, float moreCoin)
     {
-        var gain = MathF.Max(0, moreCoin - _moreCoin);
-        _moreCoin += gain;
-        var extra = OweCoins();
-        if (gain > 0)
-        {
-            // The multiplier's ticket has been saved as it was spent.
-            DataManager.SaveData();
-        }
-
+        KeepMultiplier(moreCoin);
+        OweCoins();
         if (_phase is BattlePhase.Result or BattlePhase.Leaving)
         {
             _phase = BattlePhase.Returning;
@@ -34,7 +28,19 @@ public sealed partial class BattleUIState : IPendingReward
         else if (_phase == BattlePhase.Home)
         {
             // An ad's reward has arrived after the player took the plain coins.
-            FlyInCoins(extra);
+            FlyInCoins();
+        }
+    }
+
+    /// <summary>Owes the battle's coins times <paramref name="moreCoin"/>, if that is more than is owed, and saves.</summary>
+    public void KeepMultiplier(float moreCoin)
+    {
+        if (moreCoin > _moreCoin)
+        {
+            // The multiplier's ticket has been saved as it was spent, and an ad's reward is the player's once earned.
+            _moreCoin = moreCoin;
+            OweCoins();
+            DataManager.SaveData();
         }
     }
 
@@ -153,7 +159,7 @@ public sealed partial class BattleUIState : IPendingReward
         ReportCoins(Game.GetCoinCollectedEnemy(), Feature_COIN._FROM._enemy);
         ReportCoins(Game.GetCoinCollectedBase(), Feature_COIN._FROM._base);
         OweCoins();
-        FlyInCoins(_coinsOwed);
+        FlyInCoins();
     }
 
     /// <summary>
@@ -179,10 +185,13 @@ public sealed partial class BattleUIState : IPendingReward
         return owed;
     }
 
-    private void FlyInCoins(float amount)
+    /// <summary>Sends what is owed and has not flown yet.</summary>
+    private void FlyInCoins()
     {
+        var amount = _coinsOwed - _coinsFlown;
         if (amount > 0)
         {
+            _coinsFlown = _coinsOwed;
             _coinCollectAnimation.PlayAnimation(_transformCoinInHeader.Position, amount);
         }
     }

@@ -115,10 +115,13 @@ public sealed partial class PopupVictoryDefeat : ResultFrame, IUpdate, ILateUpda
 
         StopTick();
         var multiplier = Multiplier;
-        TicketOrAd.Pay("Collect x2 Victory", () =>
-        {
-            SceneReferences.Constant.EventWatchAds.Invoke();
-            BattleScreen.BackToMain(_victoryOrDefeat, multiplier);
-        });
+        TicketOrAd.Pay(
+            "Collect x2 Victory",
+            () =>
+            {
+                SceneReferences.Constant.EventWatchAds.Invoke();
+                BattleScreen.BackToMain(_victoryOrDefeat, multiplier);
+            },
+            keep: () => BattleScreen.KeepMultiplier(multiplier));
     }
 }

@@ -6,15 +6,17 @@ public static class TicketOrAd
     /// <summary>
     /// Runs <paramref name="grant"/> at once for a ticket, after the reward for an ad, and never if no ad is seen out.
     /// </summary>
-    public static void Pay(string placement, Action grant)
+    /// <param name="keep">Books and saves what the player has won, as soon as it is theirs: before the grant, or under the ad.</param>
+    public static void Pay(string placement, Action grant, Action? keep = null)
     {
         if (SceneReferences.DataManager.UseTicketRewardAds())
         {
+            keep?.Invoke();
             grant();
         }
         else
         {
-            AdsManager.Instance.ShowRewardVideo(() => Cheating.QueueReward(grant), placement);
+            AdsManager.Instance.ShowRewardVideo(() => Cheating.QueueReward(grant), placement, keep);
         }
     }
 }
