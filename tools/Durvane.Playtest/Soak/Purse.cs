@@ -36,7 +36,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         }
 
         // A launch pays the whole debt, so if it covers all that is unpaid, each unpaid due will have what is left of it.
-        var isOwed = unpaid > 0 && unpaid <= debt + leeway;
+        var isOwed = debt > 0 && unpaid > 0 && unpaid <= debt + leeway;
         _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed, paidLater[due]));
     }
 
