@@ -25,10 +25,10 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// <summary>The last save's debts cover this and every other unpaid due of its purse.</summary>
     public bool IsOwedBySave { get; private set; }
 
-    /// <summary>How far what was paid may be too much, since each credit was rounded to the precision of the balance.</summary>
-    public double Unsure { get; set; }
+    /// <summary>What may have been booked as paid too much, since each credit was rounded to the precision of the balance.</summary>
+    public double Excess { get; set; }
 
-    /// <summary>The highest balance while it was owed, at which its credits may have been rounded away.</summary>
+    /// <summary>The highest balance since it was owed, at which its credits may have been rounded away.</summary>
     public double HighestBalance { get; set; }
 
     /// <summary>What of the reward has been on screen, as a battle's result is, and so is already the player's.</summary>

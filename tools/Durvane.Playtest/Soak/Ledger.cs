@@ -29,11 +29,10 @@ internal sealed partial class Ledger
     private readonly string[] _debtKeys = [PreferenceKeys.CoinsUnderWay, PreferenceKeys.EventCoinsUnderWay, PreferenceKeys.GemsUnderWay];
     private readonly Purse[] _purses;
     private readonly List<(Purse Purse, Due Due)> _owedAfterKill = [];
-    private Scene _scene;
-
-    // The launch's own count of what it spent, and how much of it has been booked.
-    private DataManager _store;
+    // How much of the launch's own count of what it spent has been booked.
     private readonly double[] _spentBooked = new double[Enum.GetValues<RewardPurse>().Length];
+    private Scene _scene;
+    private DataManager _store;
     private (string Main, string Event, string Owed) _saves;
 
     /// <summary>Seconds of play; they stand still under an ad, as the game does.</summary>
@@ -125,7 +124,8 @@ internal sealed partial class Ledger
         }
     }
 
-    // What the first purses, in the order of the game's, spent since the last call, by the game's count, which starts anew at each launch.
+    // What the first purses, which are in the game's order, spent since the last call, by the game's count; each launch
+    // counts anew.
     private double?[] TakeSpent()
     {
         var spent = new double?[_spentBooked.Length];

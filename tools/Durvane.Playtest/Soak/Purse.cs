@@ -99,11 +99,11 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
                 tally.Count($"paid: {due.Reason}");
             }
 
-            (due.Paid, unexplained, due.Unsure) = (due.Paid + share, unexplained - share, due.Unsure + (share > 0 ? rounding : 0));
+            (due.Paid, unexplained, due.Excess) = (due.Paid + share, unexplained - share, due.Excess + (share > 0 ? rounding : 0));
             unpaid.ForEach(other => other.IsBlurred |= share > 0 && other != due);
         }
 
-        if (unexplained > tolerance + _dues.Sum(due => due.Unsure))
+        if (unexplained > tolerance + _dues.Sum(due => due.Excess))
         {
             throw new PlaytestException($"{gain} {name} were paid, {unexplained:F0} more than was owed. Dues: {string.Join("; ", _dues)}");
         }
