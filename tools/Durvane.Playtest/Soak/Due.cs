@@ -45,13 +45,12 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// </summary>
     public bool IsSurelyOwed => IsOwedBySave || (!IsBlurred && (IsPriceSaved || Shown > 0));
 
-    /// <param name="isOwed">The saved debts cover what is left of every due of its purse.</param>
+    /// <param name="isOwed">The saved debts cover what is left of this and of every other due of its purse.</param>
     /// <param name="paidLater">What of its payments came after the save, in the same frame.</param>
     public void NoteSave(DataGame saved, DataGameEvent savedEvent, bool isOwed, double paidLater)
     {
         IsPriceSaved |= isPriceIn?.Invoke(saved, savedEvent) ?? false;
-        _paidAtSave = Paid - paidLater;
-        (IsOwedBySave, _savedAmount) = (isOwed && Amount > _paidAtSave, Amount);
+        (IsOwedBySave, _savedAmount, _paidAtSave) = (isOwed, Amount, Paid - paidLater);
     }
 
     /// <summary>

@@ -35,9 +35,10 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
             (late, unpaid) = (late - paidLater[due], unpaid + paidLater[due]);
         }
 
-        // A launch pays the whole debt, so if it covers all that is unpaid, each unpaid due will have what is left of it.
+        // A launch pays the whole debt, so if it covers all that is unpaid, each unpaid due will have what is left of it, unless
+        // that is only what rounding left.
         var isOwed = debt > 0 && unpaid > 0 && unpaid <= debt + leeway;
-        _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed, paidLater[due]));
+        _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed && due.Amount - due.Paid + paidLater[due] > leeway, paidLater[due]));
     }
 
     private double Unpaid() => _dues.Sum(due => Math.Max(0, due.Amount - due.Paid));
