@@ -2,6 +2,8 @@ namespace Durvane;
 
 public sealed partial class DataManager
 {
+    private readonly double[] _spent = new double[Enum.GetValues<RewardPurse>().Length];
+
     /// <summary>One plus the campaign battles finished, at most 20; 0 before the first battle starts.</summary>
     public int BattleBeginner => Preferences.GetInt(PreferenceKeys.BattleBeginner);
 
@@ -22,7 +24,12 @@ public sealed partial class DataManager
 
     public void CollectCoin(float amount) => SetCoin(Data.Coin + amount);
 
-    public void SpendCoin(float amount) => SetCoin(Data.Coin - amount);
+    public void SpendCoin(float amount)
+    {
+        var before = Data.Coin;
+        SetCoin(before - amount);
+        _spent[(int)RewardPurse.Coins] += (double)before - Data.Coin;
+    }
 
     public void SetCoin(float amount)
     {
@@ -37,7 +44,18 @@ public sealed partial class DataManager
         SceneReferences.UIManager.UpdateNoticeIcon();
     }
 
-    public void SpendGem(float amount) => CollectGem(-amount);
+    public void SpendGem(float amount)
+    {
+        var before = Data.Gem;
+        CollectGem(-amount);
+        _spent[(int)RewardPurse.Gems] += (double)before - Data.Gem;
+    }
+
+    /// <summary>
+    /// What spending has taken from a purse since launch, as the balance rounded it; so that a reward paid at the same moment
+    /// can be told apart.
+    /// </summary>
+    public double SpentSinceLaunch(RewardPurse purse) => _spent[(int)purse];
 
     public void CollectBluePoint(float amount)
     {

@@ -19,7 +19,12 @@ public sealed partial class DataManager
 
     public void CollectCoinEvent(float amount) => SetCoinEvent(DataEvent.Coin + amount);
 
-    public void SpendCoinEvent(float amount) => SetCoinEvent(DataEvent.Coin - amount);
+    public void SpendCoinEvent(float amount)
+    {
+        var before = DataEvent.Coin;
+        SetCoinEvent(before - amount);
+        _spent[(int)RewardPurse.EventCoins] += (double)before - DataEvent.Coin;
+    }
 
     public void SetCoinEvent(float amount)
     {

@@ -13,6 +13,9 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
 
     public double Paid { get; set; }
 
+    /// <summary>What had been paid before the last frame's payments.</summary>
+    public double PaidBeforeFrame { get; set; }
+
     /// <summary>In the ledger's seconds.</summary>
     public double Until { get; set; } = until;
 
@@ -21,6 +24,12 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
 
     /// <summary>The last save's debts cover this and every other unpaid due of its purse.</summary>
     public bool IsOwedBySave { get; private set; }
+
+    /// <summary>What may have been booked as paid too much, since each credit was rounded to the precision of the balance.</summary>
+    public double Excess { get; set; }
+
+    /// <summary>The highest balance since it was owed, at which its credits may have been rounded away.</summary>
+    public double HighestBalance { get; set; }
 
     /// <summary>What of the reward has been on screen, as a battle's result is, and so is already the player's.</summary>
     public double Shown { get; set; }
@@ -37,10 +46,11 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     public bool IsSurelyOwed => IsOwedBySave || (!IsBlurred && (IsPriceSaved || Shown > 0));
 
     /// <param name="isOwed">The saved debts cover what is left of this and of every other due of its purse.</param>
-    public void NoteSave(DataGame saved, DataGameEvent savedEvent, bool isOwed)
+    /// <param name="paidLater">What of its payments came after the save, in the same frame.</param>
+    public void NoteSave(DataGame saved, DataGameEvent savedEvent, bool isOwed, double paidLater)
     {
         IsPriceSaved |= isPriceIn?.Invoke(saved, savedEvent) ?? false;
-        (IsOwedBySave, _savedAmount, _paidAtSave) = (isOwed, Amount, Paid);
+        (IsOwedBySave, _savedAmount, _paidAtSave) = (isOwed, Amount, Paid - paidLater);
     }
 
     /// <summary>

@@ -20,8 +20,14 @@ internal sealed partial class Ledger
     private float _multiplier;
     private float _battleCoins;
     private bool _isBattlePaid;
-    private float _leastCoins;
+    private bool _isGuided;
     private int _ticketsForResult;
+
+    /// <summary>
+    /// The guided first battle earned nothing, so the tutorial makes it good with the least, whenever the home screen is next
+    /// entered; a defeat has that least among its coins already.
+    /// </summary>
+    private bool IsMadeGoodLater => _isGuided && !_isRush && _battleCoins == 0;
 
     private void ListenToResults()
     {
@@ -61,11 +67,11 @@ internal sealed partial class Ledger
 
             _battleCoins = _isBattlePaid ? _battleCoins : Battle.GetCoinCollected();
             _isBattlePaid = SceneReferences.UIManager.StateReferences.Battle.HasPaidBattle;
-            _battleDue.Amount = _isRush ? Battle.IsWon ? _rushPrize : 0 : MathF.Max(_leastCoins, _battleCoins * _multiplier);
+            _battleDue.Amount = _isRush ? Battle.IsWon ? _rushPrize : 0 : IsMadeGoodLater ? ConsolationCoins : _battleCoins * _multiplier;
 
             // The result reaches the screen as the two seconds after the end run out. A multiplier is the player's only once
-            // it is granted, and a guided first battle's coins are only known not to exceed the least.
-            var plainAmount = _isRush ? _battleDue.Amount : _leastCoins == 0 ? _battleCoins : 0;
+            // it is granted.
+            var plainAmount = _isRush ? _battleDue.Amount : IsMadeGoodLater ? 0 : _battleCoins;
             _battleDue.Shown = Battle.GameBegin ? 0 : plainAmount;
         }
     }
@@ -78,8 +84,7 @@ internal sealed partial class Ledger
         _battlePurse = ui.CurrentState == battleground ? _battlePurse : null;
         _lastAtBattle = SceneReferences.NavigationBar.IsHeldByBattle ? _now : _lastAtBattle;
 
-        // A first battle that earned nothing is made good whenever the home screen is next entered.
-        if (_now > _lastAtBattle + FlightSeconds && _leastCoins == 0)
+        if (_now > _lastAtBattle + FlightSeconds && !IsMadeGoodLater)
         {
             DemandPayout();
             _battleDue?.Until = Math.Min(_battleDue.Until, _now);
@@ -88,7 +93,7 @@ internal sealed partial class Ledger
 
     private void DemandPayout()
     {
-        if (_battleDue is not null && _battlePurse is not null && _leastCoins == 0)
+        if (_battleDue is not null && _battlePurse is not null && !IsMadeGoodLater)
         {
             _tally.Count("payouts checked in full");
             _battlePurse.Demand(_battleDue);
@@ -102,14 +107,15 @@ internal sealed partial class Ledger
         _battleDue?.Until = Math.Min(_battleDue.Until, _now + ShortestBattleSeconds);
         (_isRush, _rushPrize, _multiplier, _ticketsForResult) = (Battle.DungeonBattle, RushPrize(), 1, 0);
         (_battleCoins, _isBattlePaid) = (0, false);
-        _leastCoins = SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone ? ConsolationCoins : 0;
-        var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle") : (_coins, "battle");
-        (_battleDue, _battlePurse) = (purse.Owe(reason, 0, Forever, _leastCoins == 0 ? PriceOfBattle() : null), purse);
+        _isGuided = SceneReferences.StatusTutGetRewardAfterDoneBattle == StatusTutorial.NotDone;
+        var (purse, reason) = _isRush ? (_gems, "zombie rush") : Battle.PlayEvent ? (_eventCoins, "event battle")
+            : _isGuided ? (_coins, "first battle") : (_coins, "battle");
+        (_battleDue, _battlePurse) = (purse.Owe(reason, 0, Forever, _isGuided ? null : PriceOfBattle()), purse);
         _tally.Count($"started: {reason}");
     }
 
-    // What a battle uses up, once it is decided: a day's run, a count on the event's board, or the furthest battle's unlock. A
-    // guided first battle has none, since all that is known of its coins is that they don't exceed the least.
+    // What a battle uses up, once it is decided: a day's run, a count on the event's board, or the furthest battle's unlock. The
+    // guided first battle is kept by its result alone, which the same save owes; its unlock may come with no coins at all.
     private Func<DataGame, DataGameEvent, bool> PriceOfBattle()
     {
         var (wins, eventBattles, unlocked) = (_game.Data.CurrentKeyZombieRush, _game.EventData.BattleCount, _game.Data.BattleUnlocked);

@@ -29,7 +29,10 @@ internal sealed partial class Ledger
     private readonly string[] _debtKeys = [PreferenceKeys.CoinsUnderWay, PreferenceKeys.EventCoinsUnderWay, PreferenceKeys.GemsUnderWay];
     private readonly Purse[] _purses;
     private readonly List<(Purse Purse, Due Due)> _owedAfterKill = [];
+    // How much of the launch's own count of what it spent has been booked.
+    private readonly double[] _spentBooked = new double[Enum.GetValues<RewardPurse>().Length];
     private Scene _scene;
+    private DataManager _store;
     private (string Main, string Event, string Owed) _saves;
 
     /// <summary>Seconds of play; they stand still under an ad, as the game does.</summary>
@@ -37,9 +40,10 @@ internal sealed partial class Ledger
 
     public Ledger(TestGame game, Tally tally)
     {
-        (_game, _tally, _scene) = (game, tally, game.Scene);
+        (_game, _tally, _scene, _store) = (game, tally, game.Scene, SceneReferences.DataManager);
         _purses = [_coins, _eventCoins, _gems, _bluePoints, _tickets];
         Array.ForEach(_purses, purse => purse.Open(game.Data, game.EventData));
+        BookSpent();
         BeginLaunch();
     }
 
@@ -68,7 +72,16 @@ internal sealed partial class Ledger
     /// <summary>Call before a kill, which takes the balances, the claims and the dues back to the last save.</summary>
     public void FallBackToSave()
     {
+        for (var index = 0; index < _debtKeys.Length; index++)
+        {
+            if (_game.Store.GetFloat(_debtKeys[index]) > 0)
+            {
+                _tally.Count($"kills with {_purses[index].Name} owed");
+            }
+        }
+
         Array.ForEach(_purses, purse => purse.Open(_game.Saved, SavedEvent));
+        BookSpent();
         _claimed.ExceptWith(_claimedSinceSave);
         foreach (var purse in _purses)
         {
@@ -104,9 +117,37 @@ internal sealed partial class Ledger
 
     private void Settle()
     {
-        foreach (var purse in _purses)
+        var spent = TakeSpent();
+        for (var index = 0; index < _purses.Length; index++)
         {
-            purse.Settle(_game.Data, _game.EventData, _now, _tally);
+            _purses[index].Settle(_game.Data, _game.EventData, index < spent.Length ? spent[index] : null, _now, _tally);
+        }
+    }
+
+    // What the first purses, which are in the game's order, spent since the last call, by the game's count; each launch
+    // counts anew.
+    private double?[] TakeSpent()
+    {
+        var spent = new double?[_spentBooked.Length];
+        for (var index = 0; index < spent.Length; index++)
+        {
+            spent[index] = _store.SpentSinceLaunch((RewardPurse)index) - _spentBooked[index];
+            if (_store != SceneReferences.DataManager)
+            {
+                spent[index] += SceneReferences.DataManager.SpentSinceLaunch((RewardPurse)index);
+            }
+        }
+
+        _store = SceneReferences.DataManager;
+        BookSpent();
+        return spent;
+    }
+
+    private void BookSpent()
+    {
+        for (var index = 0; index < _spentBooked.Length; index++)
+        {
+            _spentBooked[index] = _store.SpentSinceLaunch((RewardPurse)index);
         }
     }
 

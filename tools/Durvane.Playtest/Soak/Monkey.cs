@@ -24,7 +24,7 @@ internal sealed partial class Monkey
         [
             (520, TapButton), (100, TapTwice), (100, TapTwoButtons), (40, TapAnywhere), (20, HoldButton), (40, Drag), (10, TurnWheel),
             (30, Pause), (150, WatchAd), (14, FightOn), (40, DecideBattle), (60, RunErrand), (80, VisitEvent), (6, JumpClock),
-            (8, ChangeAds), (4, Restart), (10, KillOnResult),
+            (8, ChangeAds), (4, Restart), (40, KillOnReward),
         ];
         _moves = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
@@ -104,12 +104,18 @@ internal sealed partial class Monkey
         Note($"ads: no fill {ads.NoFill}, no display {ads.FailsToDisplay}, no bids {ads.BidsFail}, offline {ads.IsOffline}");
     }
 
-    // A result on screen is already the player's, which the ledger holds the next launch to.
-    private void KillOnResult()
+    // A result on screen, or a reward on its way to the header, is already the player's, which the ledger holds the next
+    // launch to.
+    private void KillOnReward()
     {
         if (Array.Exists(["Victory", "Defeat", "Zombie rush victory"], _game.Shows))
         {
             _tally.Count("kills on a result");
+            Restart(isKilled: true);
+        }
+        else if (_game.Shown<CurrencyCollectAnimation>().Count > 0)
+        {
+            _tally.Count("kills during a fly-in");
             Restart(isKilled: true);
         }
     }

@@ -9,6 +9,8 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     private readonly List<Due> _dues = [];
     private double _balance;
 
+    public string Name => name;
+
     public void Open(DataGame data, DataGameEvent eventData) => _balance = read(data, eventData);
 
     public Due Owe(string reason, double amount, double until, Func<DataGame, DataGameEvent, bool>? isPriceIn = null)
@@ -20,11 +22,26 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     /// <param name="debt">What the save says is still on its way to this purse.</param>
     public void NoteSave(DataGame saved, DataGameEvent savedEvent, double debt)
     {
-        // A launch pays the whole debt, so if it covers all that is unpaid, each unpaid due will have what is left of it.
-        var unpaid = _dues.Sum(due => Math.Max(0, due.Amount - due.Paid));
-        var isOwed = unpaid > 0 && unpaid <= debt + 0.01 + 2 * Rounding * debt;
-        _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed && due.Amount > due.Paid));
+        // What was paid is known only up to the rounding of the credits, which is set by the balance.
+        var leeway = 0.01 + 2 * Rounding * Math.Max(debt, _balance);
+
+        // The save may have come before some of its frame's payments, if its debt still holds them. They are taken to be of
+        // the rewards that the game owes through its debts, those that were on screen or owed by the last save, first.
+        var (unpaid, paidLater) = (Unpaid(), new Dictionary<Due, double>());
+        var late = debt - unpaid > leeway ? debt - unpaid : 0;
+        foreach (var due in _dues.OrderByDescending(due => due.Shown > 0 || due.IsOwedBySave).ThenBy(due => due.Until))
+        {
+            paidLater[due] = Math.Clamp(late, 0, due.Paid - due.PaidBeforeFrame);
+            (late, unpaid) = (late - paidLater[due], unpaid + paidLater[due]);
+        }
+
+        // A launch pays the whole debt, so if it covers all that is unpaid, each unpaid due will have what is left of it, unless
+        // that is only what rounding left.
+        var isOwed = debt > 0 && unpaid > 0 && unpaid <= debt + leeway;
+        _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed && due.Amount - due.Paid + paidLater[due] > leeway, paidLater[due]));
     }
+
+    private double Unpaid() => _dues.Sum(due => Math.Max(0, due.Amount - due.Paid));
 
     /// <summary>Takes the dues back to the last save; returns those that must be paid.</summary>
     /// <param name="waits">Dues that may be paid at any later time, and are never demanded.</param>
@@ -36,10 +53,14 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         return fallen.FindAll(due => due.IsSurelyOwed);
     }
 
-    /// <summary>Fails unless the due has been paid, but for what a dozen credits can lose to rounding.</summary>
+    /// <summary>
+    /// Fails unless the due has been paid, but for what a dozen credits can lose to rounding, at the highest balance that
+    /// this or another due, which may have taken its payment, was paid at.
+    /// </summary>
     public void Demand(Due due)
     {
-        if (due.Amount - due.Paid > 0.01 + 16 * Rounding * _balance)
+        var highest = _dues.Aggregate(_balance, (most, other) => Math.Max(most, other.HighestBalance));
+        if (due.Amount - due.Paid > 0.01 + 16 * Rounding * highest)
         {
             throw new PlaytestException($"The player is short of {name} for the {due.Reason}. Dues: {string.Join("; ", _dues)}");
         }
@@ -47,16 +68,24 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
 
     public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
 
-    /// <summary>Books the change since the last call, against the dues that run out first.</summary>
-    public void Settle(DataGame data, DataGameEvent eventData, double now, Tally tally)
+    /// <summary>Books what came in since the last call, against the dues that run out first.</summary>
+    /// <param name="spent">What the game says was spent since the last call; without it a purchase may hide a payment.</param>
+    public void Settle(DataGame data, DataGameEvent eventData, double? spent, double now, Tally tally)
     {
         var balance = read(data, eventData);
-        var gain = balance - _balance;
+        var gain = balance - _balance + (spent ?? 0);
+        var scale = Math.Max(balance, _balance);
+        var (rounding, tolerance) = (2 * Rounding * scale, 0.01 + 2 * Rounding * scale);
+        _dues.ForEach(due => (due.PaidBeforeFrame, due.HighestBalance) = (due.Paid, Math.Max(due.HighestBalance, scale)));
         _balance = balance;
+        if (spent is not null && gain < -tolerance)
+        {
+            throw new PlaytestException($"{-gain:F0} {name} were lost, which nothing spent. Dues: {string.Join("; ", _dues)}");
+        }
+
         if (gain <= 0)
         {
-            // A purchase may hide a payment that came in the same frame.
-            _dues.ForEach(due => due.IsBlurred |= gain < 0 && due.Amount > due.Paid);
+            _dues.ForEach(due => due.IsBlurred |= spent is null && gain < 0 && due.Amount > due.Paid);
             return;
         }
 
@@ -71,11 +100,11 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
                 tally.Count($"paid: {due.Reason}");
             }
 
-            (due.Paid, unexplained) = (due.Paid + share, unexplained - share);
+            (due.Paid, unexplained, due.Excess) = (due.Paid + share, unexplained - share, due.Excess + (share > 0 ? rounding : 0));
             unpaid.ForEach(other => other.IsBlurred |= share > 0 && other != due);
         }
 
-        if (unexplained > 0.01 + 2 * Rounding * balance)
+        if (unexplained > tolerance + _dues.Sum(due => due.Excess))
         {
             throw new PlaytestException($"{gain} {name} were paid, {unexplained:F0} more than was owed. Dues: {string.Join("; ", _dues)}");
         }

@@ -113,7 +113,7 @@ public sealed partial class UpgradeUIState
             Store.CollectBluePoint(bluePoints);
         }
 
-        Store.SetCoin(0);
+        Store.SpendCoin(data.Coin);
     }
 
     private static void EvolveEvent()
@@ -124,7 +124,7 @@ public sealed partial class UpgradeUIState
         Store.ResetLevelFoodProductionEvent();
         Store.ResetLevelCastleHealthEvent();
         Store.DataEvent.CurrentBattle = 1;
-        Store.SetCoinEvent(0);
+        Store.SpendCoinEvent(Store.DataEvent.Coin);
     }
 
     private void ShowAge()
