@@ -9,6 +9,11 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
 
     public string Reason => reason;
 
+    /// <summary>
+    /// It may be paid at any later time, or never, so other dues take a payment first, and it is never demanded after a kill.
+    /// </summary>
+    public bool MayWait { get; init; }
+
     public double Amount { get; set; } = amount;
 
     public double Paid { get; set; }

@@ -36,7 +36,11 @@ internal sealed partial class Ledger
         var (before, now) = (_seen, _seen = Look());
         if (now.Mission != before.Mission && IsFirst($"mission {before.Mission.Index} of {before.Mission.Day.Split(' ')[0]}"))
         {
-            _gems.Owe("mission", before.MissionGems, _now + FlightSeconds, (saved, _) => saved.CurrentMission > before.Mission.Index);
+            // A new day starts the chain again and leaves a mission that could be claimed in place, unpaid; unless the claim
+            // itself was the first to see the day.
+            var isRestart = now.Mission.Day != before.Mission.Day && now.Mission.Index == 0;
+            Func<DataGame, DataGameEvent, bool> isClaimSaved = (saved, _) => saved.CurrentMission > before.Mission.Index;
+            _gems.Owe("mission", before.MissionGems, _now + FlightSeconds, isRestart ? null : isClaimSaved, mayWait: isRestart);
         }
 
         if (now.Age != before.Age && IsFirst($"age {now.Age}"))
@@ -71,7 +75,7 @@ internal sealed partial class Ledger
         {
             if ((newlyDone >> index & 1) == 1 && IsFirst($"quest {index}"))
             {
-                _gems.Owe(QuestReason, SceneReferences.MissionManager.EventQuests[index].GemReward, Forever);
+                _gems.Owe(QuestReason, SceneReferences.MissionManager.EventQuests[index].GemReward, Forever, mayWait: true);
             }
         }
     }

@@ -85,7 +85,7 @@ internal sealed partial class Ledger
         _claimed.ExceptWith(_claimedSinceSave);
         foreach (var purse in _purses)
         {
-            _owedAfterKill.AddRange(purse.FallBack(_now + FlightSeconds, due => due.Reason == QuestReason).Select(due => (purse, due)));
+            _owedAfterKill.AddRange(purse.FallBack(_now + FlightSeconds).Select(due => (purse, due)));
         }
 
         _isKilled = true;

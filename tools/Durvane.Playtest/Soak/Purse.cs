@@ -13,9 +13,10 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
 
     public void Open(DataGame data, DataGameEvent eventData) => _balance = read(data, eventData);
 
-    public Due Owe(string reason, double amount, double until, Func<DataGame, DataGameEvent, bool>? isPriceIn = null)
+    public Due Owe(
+        string reason, double amount, double until, Func<DataGame, DataGameEvent, bool>? isPriceIn = null, bool mayWait = false)
     {
-        _dues.Add(new Due(reason, amount, until, isPriceIn));
+        _dues.Add(new Due(reason, amount, until, isPriceIn) { MayWait = mayWait });
         return _dues[^1];
     }
 
@@ -44,11 +45,10 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     private double Unpaid() => _dues.Sum(due => Math.Max(0, due.Amount - due.Paid));
 
     /// <summary>Takes the dues back to the last save; returns those that must be paid.</summary>
-    /// <param name="waits">Dues that may be paid at any later time, and are never demanded.</param>
-    public IEnumerable<Due> FallBack(double until, Predicate<Due> waits)
+    public IEnumerable<Due> FallBack(double until)
     {
-        var fallen = _dues.FindAll(due => !waits(due));
-        _dues.FindAll(waits).ForEach(due => due.RollBack());
+        var fallen = _dues.FindAll(due => !due.MayWait);
+        _dues.FindAll(due => due.MayWait).ForEach(due => due.RollBack());
         fallen.ForEach(due => due.FallBack(until));
         return fallen.FindAll(due => due.IsSurelyOwed);
     }
@@ -68,7 +68,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
 
     public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
 
-    /// <summary>Books what came in since the last call, against the dues that run out first.</summary>
+    /// <summary>Books what came in since the last call, against the dues that run out first, and those that may wait last.</summary>
     /// <param name="spent">What the game says was spent since the last call; without it a purchase may hide a payment.</param>
     public void Settle(DataGame data, DataGameEvent eventData, double? spent, double now, Tally tally)
     {
@@ -92,7 +92,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         var unexplained = gain;
         _dues.RemoveAll(due => due.Until < now);
         var unpaid = _dues.FindAll(due => due.Amount > due.Paid);
-        foreach (var due in _dues.OrderBy(due => due.Until))
+        foreach (var due in _dues.OrderBy(due => due.MayWait).ThenBy(due => due.Until))
         {
             var share = Math.Clamp(due.Amount - due.Paid, 0, unexplained);
             if (share > 0 && due.Paid == 0)
