@@ -4,9 +4,9 @@ namespace Durvane.Playtest;
 
 /// <summary>
 /// Keeps its own account of what the player has earned, from their taps, the ads they saw out and the battles they fought,
-/// and fails when a balance rises by more. Dues run out soon, so that one left unpaid can't hide another paid twice. After a
-/// kill it fails unless the next launch pays what is left of each reward that the last save owed, that a save kept the price of,
-/// or that was on screen.
+/// and fails when a balance rises by more, or falls by more than the game says was spent. Dues run out soon, so that one left
+/// unpaid can't hide another paid twice. After a kill it fails unless the next launch pays what is left of each reward that the
+/// last save owed, that a save kept the price of, or that was on screen.
 /// </summary>
 internal sealed partial class Ledger
 {
@@ -29,6 +29,7 @@ internal sealed partial class Ledger
     private readonly string[] _debtKeys = [PreferenceKeys.CoinsUnderWay, PreferenceKeys.EventCoinsUnderWay, PreferenceKeys.GemsUnderWay];
     private readonly Purse[] _purses;
     private readonly List<(Purse Purse, Due Due)> _owedAfterKill = [];
+
     // How much of the launch's own count of what it spent has been booked.
     private readonly double[] _spentBooked = new double[Enum.GetValues<RewardPurse>().Length];
     private Scene _scene;
