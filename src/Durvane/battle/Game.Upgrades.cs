@@ -58,22 +58,19 @@ public sealed partial class Game
         return true;
     }
 
-    private void PayForBoost()
+    // The five minutes are saved as soon as they are the player's; the battle speeds up once the ad has gone.
+    private void PayForBoost() => TicketOrAd.Pay("Boost Game Speed", GrantTimedBoost, keep: KeepTimedBoost);
+
+    private void KeepTimedBoost()
     {
-        if (DataManager.UseTicketRewardAds())
-        {
-            GrantTimedBoost();
-        }
-        else
-        {
-            AdsManager.Instance.ShowRewardVideo(() => Cheating.QueueReward(GrantTimedBoost), "Boost Game Speed");
-        }
+        DataManager.Data.BoostSpeedGameTime = BoostSeconds;
+        DataManager.Data.BoostSpeedGame = true;
+        DataManager.SaveData();
     }
 
     private void GrantTimedBoost()
     {
         SceneReferences.Constant.EventWatchAds.Invoke();
-        DataManager.Data.BoostSpeedGameTime = BoostSeconds;
         SwitchBoost(true);
     }
 

@@ -19,8 +19,9 @@ public sealed partial class CardPurchaseShop
         }
         else if (_offer.PurchaseRewardType is PurchaseRewardType.Coin or PurchaseRewardType.Gem)
         {
-            Pay(IsGems ? AmountGem : CoinsOfThisAge, gemPlacement: "Shop Purchase");
+            Credit(IsGems ? AmountGem : CoinsOfThisAge, gemPlacement: "Shop Purchase");
             Store.SaveData();
+            Celebrate();
         }
         else if (TryGrantPack())
         {
@@ -86,18 +87,25 @@ public sealed partial class CardPurchaseShop
         }
 
         var amount = IsGems ? AmountGem : CoinsOfThisAge;
-        TicketOrAd.Pay(allowance.Placement, () =>
-        {
-            SceneReferences.Constant.EventWatchAds.Invoke();
-            Pay(amount, gemPlacement: "Shop Ads");
-            allowance.Take();
-            SceneReferences.UIManager.UpdateNoticeIcon();
-            _shopUIState?.CheckNotice();
-            _shopUIState?.FinishTutorial();
-        });
+        TicketOrAd.Pay(
+            allowance.Placement,
+            () =>
+            {
+                SceneReferences.Constant.EventWatchAds.Invoke();
+                Celebrate();
+                SceneReferences.UIManager.UpdateNoticeIcon();
+                _shopUIState?.CheckNotice();
+                _shopUIState?.FinishTutorial();
+            },
+            keep: () =>
+            {
+                // The reward is the player's once the ad says so: it is saved with the take that it used up.
+                Credit(amount, gemPlacement: "Shop Ads");
+                allowance.Take();
+            });
     }
 
-    private void Pay(float amount, string gemPlacement)
+    private void Credit(float amount, string gemPlacement)
     {
         if (IsGems)
         {
@@ -109,7 +117,7 @@ public sealed partial class CardPurchaseShop
             Store.CollectCoin(amount);
             TrackingEvent.CollectCoin(amount.ToString(), Feature_COIN.PLACEMENT._battle, Feature_COIN._FROM._base);
         }
-
-        _shopUIState?.Celebrate(this, coins: !IsGems, gems: IsGems);
     }
+
+    private void Celebrate() => _shopUIState?.Celebrate(this, coins: !IsGems, gems: IsGems);
 }

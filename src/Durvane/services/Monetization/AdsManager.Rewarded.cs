@@ -118,11 +118,8 @@ public sealed partial class AdsManager
     {
         if (actionRewarded is { } continuation)
         {
-            if (_keepRewarded is { } keep)
-            {
-                Scene.Guard(static run => run(), keep);
-            }
-
+            // Settled before the keep runs, which may fail or ask for another ad.
+            var keep = _keepRewarded;
             (actionRewarded, _keepRewarded) = (null, null);
             _earned.Enqueue(continuation);
             After(waitRewarded, () =>
@@ -130,6 +127,10 @@ public sealed partial class AdsManager
                 HandOverEarnedRewards();
                 Mute(false);
             });
+            if (keep is not null)
+            {
+                Scene.Guard(static run => run(), keep);
+            }
         }
 
         SetAdsInterval();

@@ -9,9 +9,15 @@ public static class TicketOrAd
     /// <param name="keep">Books and saves what the player has won, as soon as it is theirs: before the grant, or under the ad.</param>
     public static void Pay(string placement, Action grant, Action? keep = null)
     {
-        if (SceneReferences.DataManager.UseTicketRewardAds())
+        var store = SceneReferences.DataManager;
+        if (store.UseTicketRewardAds())
         {
-            keep?.Invoke();
+            // The ticket is spent, so a keep that fails must not cost the player the grant as well.
+            if (keep is not null)
+            {
+                store.Scene.Guard(static run => run(), keep);
+            }
+
             grant();
         }
         else

@@ -143,14 +143,13 @@ public sealed partial class DungeonUIState : UIStateBase, IPendingReward
         else if (RushKeys.CanBuyRun)
         {
             RushKeys.CountBoughtRun();
-            TicketOrAd.Pay("Get Key Zombie Rush", StartBoughtRun);
+            TicketOrAd.Pay("Get Key Zombie Rush", StartBoughtRun, keep: RushKeys.GrantBoughtRun);
         }
     }
 
-    // If the popup was closed before the ad's reward arrived, the key is kept for later.
+    // The key was given back as the ad's reward was earned; if the popup has been closed since, it is kept for later.
     private void StartBoughtRun()
     {
-        RushKeys.GrantBoughtRun();
         ShowProgress();
         if (_beginZombieRushPopup.Active)
         {
