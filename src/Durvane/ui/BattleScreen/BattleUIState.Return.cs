@@ -19,7 +19,12 @@ public sealed partial class BattleUIState : IPendingReward
     public void BackToMain(int index, float moreCoin)
     {
         KeepMultiplier(moreCoin);
-        OweCoins();
+        if (OweCoins() > 0)
+        {
+            // Coins that landed after the result: the fade saves nothing, and a kill in it must not lose them.
+            DataManager.SaveData();
+        }
+
         if (_phase is BattlePhase.Result or BattlePhase.Leaving)
         {
             _phase = BattlePhase.Returning;
