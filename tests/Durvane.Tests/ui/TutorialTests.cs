@@ -87,6 +87,29 @@ public sealed class TutorialTests
         Assert.Equal(game.Data.Coin, game.KillAndRestart().Wait(2).Data.Coin);
     }
 
+    // Killed before its result was kept, the first battle is made good by the tutorial: with the coins that it held when
+    // the castle fell, or with the least when it was still being fought or had earned nothing.
+    [Theory]
+    [InlineData("fighting", 50, 9)]
+    [InlineData("victory", 50, 50)]
+    [InlineData("defeat", 50, 50)]
+    [InlineData("victory", 0, 9)]
+    public void TheTutorialMakesGoodAFirstBattleKilledBeforeItsResultWasKept(string moment, float coins, float paid)
+    {
+        using var game = TestGame.StartNew();
+        game.FollowHandTo("Battle").FollowHandTo("Unit 1");
+        var battle = SceneReferences.Game;
+        battle.AddCoinToCollect(coins - battle.GetCoinCollected());
+        if (moment != "fighting")
+        {
+            battle.GetCastle(moment == "victory" ? 2 : 1)!.DestroyCastle();
+        }
+
+        game.Wait(0.5f).KillAndRestart().Wait(2);
+        Assert.Equal((paid, StatusTutorial.Done), (game.Data.Coin, SceneReferences.StatusTutGetRewardAfterDoneBattle));
+        Assert.Equal(paid, game.KillAndRestart().Wait(2).Data.Coin);
+    }
+
     [Fact]
     public void TheFirstRewardIsPaidOnceWhenThePlayerComesBackHomeWhileItFlies()
     {
