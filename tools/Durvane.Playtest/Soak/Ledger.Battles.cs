@@ -38,7 +38,11 @@ internal sealed partial class Ledger
             {
                 // What the player was promised, as in "x2.5 = 250".
                 var multiplier = float.Parse(offer.Text[1..offer.Text.IndexOf(' ')], CultureInfo.CurrentCulture);
-                Request(() => Multiply(multiplier));
+                Request("multiplier", () =>
+                {
+                    Multiply(multiplier);
+                    return null;
+                });
             };
         }
     }
@@ -69,10 +73,9 @@ internal sealed partial class Ledger
             _isBattlePaid = SceneReferences.UIManager.StateReferences.Battle.HasPaidBattle;
             _battleDue.Amount = _isRush ? Battle.IsWon ? _rushPrize : 0 : IsMadeGoodLater ? ConsolationCoins : _battleCoins * _multiplier;
 
-            // The result reaches the screen as the two seconds after the end run out. A multiplier is the player's only once
-            // it is granted.
-            var plainAmount = _isRush ? _battleDue.Amount : IsMadeGoodLater ? 0 : _battleCoins;
-            _battleDue.Shown = Battle.GameBegin ? 0 : plainAmount;
+            // The result reaches the screen as the two seconds after the end run out. A multiplier is the player's once its
+            // ticket is spent or its ad is seen out.
+            _battleDue.Shown = Battle.GameBegin || IsMadeGoodLater ? 0 : _battleDue.Amount;
         }
     }
 

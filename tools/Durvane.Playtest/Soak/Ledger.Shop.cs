@@ -3,7 +3,7 @@ namespace Durvane.Playtest;
 // A plain offer pays once for a tap. A bonus pays only if its tap is followed by a spent ticket or an ad seen to its end.
 internal sealed partial class Ledger
 {
-    private readonly List<(double Until, Action Grant)> _requests = [];
+    private readonly List<(double Until, string Reason, Func<Due?> Grant)> _requests = [];
     private Node? _lastEarnedAd;
 
     private float CoinOffer(int index) => Content.Records.PurchaseConfig.CoinPurchaseInAges[_game.Data.CurrentAge].Amount[index];
@@ -12,8 +12,8 @@ internal sealed partial class Ledger
     {
         var buttons = _scene.Canvas.Subtree().OfType<CardPurchaseShop>().ToDictionary(card => card.Name, card => card.PurchaseBtn);
         buttons["Ticket Bundle"].Clicked += () => _tickets.Owe("ticket offer", Content.Shop.Tickets.AmountTicket, _now + PressSeconds);
-        buttons["Free Gems"].Clicked += () => Request(() => _gems.Owe("free gems", Content.Shop.Gems[0].AmountGem, _now + 1));
-        buttons["Free Coins"].Clicked += () => Request(() => _coins.Owe("free coins", CoinOffer(0), _now + 1));
+        buttons["Free Gems"].Clicked += () => Request("free gems", () => _gems.Owe("free gems", Content.Shop.Gems[0].AmountGem, _now + 1));
+        buttons["Free Coins"].Clicked += () => Request("free coins", () => _coins.Owe("free coins", CoinOffer(0), _now + 1));
         foreach (var index in Enumerable.Range(1, ShopCatalog.OffersPerCurrency - 1))
         {
             buttons[$"Gems {index}"].Clicked += () => _gems.Owe("gem offer", Content.Shop.Gems[index].AmountGem, _now + PressSeconds);
@@ -21,7 +21,8 @@ internal sealed partial class Ledger
         }
     }
 
-    private void Request(Action grant) => _requests.Add((_now + PressSeconds, grant));
+    /// <param name="grant">Books the bonus, and returns its due if it has one of its own.</param>
+    private void Request(string reason, Func<Due?> grant) => _requests.Add((_now + PressSeconds, reason, grant));
 
     private void WatchBonuses()
     {
@@ -30,10 +31,19 @@ internal sealed partial class Ledger
         _requests.RemoveAll(request => request.Until < _now);
 
         // Tickets that were bought in this frame may hide one that was spent in it.
-        if (ticketsSpent != 0 || HasJustEarnedAd())
+        var isEarned = HasJustEarnedAd();
+        if (ticketsSpent != 0 || isEarned)
         {
             _tally.Count(ticketsSpent > 0 ? "tickets spent" : ticketsSpent < 0 ? "tickets bought" : "ads seen out");
-            _requests.ForEach(request => request.Grant());
+            var dues = _requests.ConvertAll(request => request.Grant());
+
+            // An ad seen out pays for one bonus, which is the player's from now on, as if it were on screen; which one is known
+            // only if every tap that is waiting asked for the same.
+            if (isEarned && ticketsSpent == 0 && _requests.DistinctBy(request => request.Reason).Count() == 1 && dues[0] is { } due)
+            {
+                due.Shown = due.Amount;
+                _tally.Count($"earned: {due.Reason}");
+            }
         }
     }
 

@@ -104,13 +104,18 @@ internal sealed partial class Monkey
         Note($"ads: no fill {ads.NoFill}, no display {ads.FailsToDisplay}, no bids {ads.BidsFail}, offline {ads.IsOffline}");
     }
 
-    // A result on screen, or a reward on its way to the header, is already the player's, which the ledger holds the next
-    // launch to.
+    // A result on screen, an ad's reward once it says so, or a reward on its way to the header, is already the player's,
+    // which the ledger holds the next launch to.
     private void KillOnReward()
     {
         if (Array.Exists(["Victory", "Defeat", "Zombie rush victory"], _game.Shows))
         {
             _tally.Count("kills on a result");
+            Restart(isKilled: true);
+        }
+        else if (_game.Scene.Foreground is { Name: "Rewarded ad" } && _game.Shows("Leave ad"))
+        {
+            _tally.Count("kills on an earned ad");
             Restart(isKilled: true);
         }
         else if (_game.Shown<CurrencyCollectAnimation>().Count > 0)
