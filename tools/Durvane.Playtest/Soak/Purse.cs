@@ -63,13 +63,14 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
 
     /// <summary>
     /// Books what came in since the last call, against the dues that run out first, and those that may wait last. A rest that
-    /// rounding can have left takes a share only after all others, and so does what rounding can have added to a due.
+    /// rounding can have left takes a share only after all other rests, and what rounding can have added to a due after that.
     /// </summary>
     /// <param name="spent">What the game says was spent since the last call; without it a purchase may hide a payment.</param>
     public void Settle(DataGame data, DataGameEvent eventData, double? spent, double now, Tally tally)
     {
         var balance = read(data, eventData);
         var gain = balance - _balance + (spent ?? 0);
+        _dues.RemoveAll(due => due.Until < now);
 
         // No float that the frame's credits made can be larger than the balance with all that the frame spent.
         var peak = Math.Max(_balance, balance + (spent ?? 0));
@@ -90,15 +91,15 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         }
 
         var unexplained = gain;
-        _dues.RemoveAll(due => due.Until < now);
         var unpaid = _dues.FindAll(due => due.Amount > due.Paid);
         var inTurn = _dues.OrderBy(due => due.MayWait).ThenBy(due => due.Until).ToList();
-        foreach (var isLast in (bool[])[false, true])
+        foreach (var pass in (int[])[0, 1, 2])
         {
             foreach (var due in inTurn)
             {
                 var rest = due.Amount - due.Paid;
-                var share = Math.Clamp(isLast ? rest + due.Rounding : rest > due.Rounding ? rest : 0, 0, unexplained);
+                var share = pass == 0 && rest <= due.Rounding ? 0 : rest + (pass == 2 ? due.Rounding : 0);
+                share = Math.Clamp(share, 0, unexplained);
                 if (share > 0 && due.Paid == 0)
                 {
                     tally.Count($"paid: {due.Reason}");
