@@ -43,7 +43,7 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
 
     /// <summary>
     /// How far what was booked as paid may be from what the game paid, either way: each rounding is by at most half a unit in
-    /// the last place of the float it makes.
+    /// the last place of the float that it makes, which is no larger than the highest balance.
     /// </summary>
     public double Rounding => HighestBalance > 0 ? Roundings * Math.ScaleB(1.0, Math.ILogB(HighestBalance) - 24) : 0;
 

@@ -70,6 +70,9 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     {
         var balance = read(data, eventData);
         var gain = balance - _balance + (spent ?? 0);
+
+        // Dues that ran out go at once, even when nothing came in, as a large balance may round a credit away; else a kill
+        // would bring them back to take another's payment.
         _dues.RemoveAll(due => due.Until < now);
 
         // No float that the frame's credits made can be larger than the balance with all that the frame spent.
