@@ -4,6 +4,14 @@ namespace Durvane.Playtest;
 /// <param name="isPriceIn">Whether saved records hold what the reward used up, such as the battle it unlocked.</param>
 internal sealed class Due(string reason, double amount, double until, Func<DataGame, DataGameEvent, bool>? isPriceIn = null)
 {
+    /// <summary>
+    /// The float roundings that can come between a reward and its purse: a battle's coins may fly in twice, the plain amount
+    /// and then what a multiplier adds, each as 12 credits with a rest cast to a float; working out what the multiplier adds
+    /// and the second flight's amount takes three more; and what a debt still holds is cast to a float, and credited by the
+    /// closing or the next launch.
+    /// </summary>
+    private const int Roundings = (2 * (12 + 1)) + 3 + 2;
+
     private double _savedAmount;
     private double _paidAtSave;
 
@@ -30,11 +38,14 @@ internal sealed class Due(string reason, double amount, double until, Func<DataG
     /// <summary>The last save's debts cover this and every other unpaid due of its purse.</summary>
     public bool IsOwedBySave { get; private set; }
 
-    /// <summary>What may have been booked as paid too much, since each credit was rounded to the precision of the balance.</summary>
-    public double Excess { get; set; }
-
-    /// <summary>The highest balance since it was owed, at which its credits may have been rounded away.</summary>
+    /// <summary>The highest balance since it was owed: no float that its payment made was larger.</summary>
     public double HighestBalance { get; set; }
+
+    /// <summary>
+    /// How far what was booked as paid may be from what the game paid, either way: each rounding is by at most half a unit in
+    /// the last place of the float that it makes, which is no larger than the highest balance.
+    /// </summary>
+    public double Rounding => HighestBalance > 0 ? Roundings * Math.ScaleB(1.0, Math.ILogB(HighestBalance) - 24) : 0;
 
     /// <summary>What of the reward has been on screen, as a battle's result is, and so is already the player's.</summary>
     public double Shown { get; set; }

@@ -3,9 +3,6 @@ namespace Durvane.Playtest;
 /// <summary>One currency's books: every rise of its balance must be covered by something that the player is still owed.</summary>
 internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> read)
 {
-    /// <summary>Balances are floats, so each credit may be rounded by about this share of the balance.</summary>
-    private const double Rounding = 1e-6;
-
     private readonly List<Due> _dues = [];
     private double _balance;
 
@@ -23,8 +20,8 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     /// <param name="debt">What the save says is still on its way to this purse.</param>
     public void NoteSave(DataGame saved, DataGameEvent savedEvent, double debt)
     {
-        // What was paid is known only up to the rounding of the credits, which is set by the balance.
-        var leeway = 0.01 + 2 * Rounding * Math.Max(debt, _balance);
+        // The books and the debt may differ by what rounding did to each due.
+        var leeway = _dues.Sum(due => due.Rounding);
 
         // The save may have come before some of its frame's payments, if its debt still holds them. They are taken to be of
         // the rewards that the game owes through its debts, those that were on screen or owed by the last save, first.
@@ -38,7 +35,7 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
 
         // A launch pays the whole debt, so if it covers all that is unpaid, each unpaid due will have what is left of it, unless
         // that is only what rounding left.
-        var isOwed = debt > 0 && unpaid > 0 && unpaid <= debt + leeway;
+        var isOwed = unpaid > 0 && unpaid <= debt + leeway;
         _dues.ForEach(due => due.NoteSave(saved, savedEvent, isOwed && due.Amount - due.Paid + paidLater[due] > leeway, paidLater[due]));
     }
 
@@ -53,14 +50,10 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         return fallen.FindAll(due => due.IsSurelyOwed);
     }
 
-    /// <summary>
-    /// Fails unless the due has been paid, but for what a dozen credits can lose to rounding, at the highest balance that
-    /// this or another due, which may have taken its payment, was paid at.
-    /// </summary>
+    /// <summary>Fails unless the due has been paid, but for what rounding can have taken from it.</summary>
     public void Demand(Due due)
     {
-        var highest = _dues.Aggregate(_balance, (most, other) => Math.Max(most, other.HighestBalance));
-        if (due.Amount - due.Paid > 0.01 + 16 * Rounding * highest)
+        if (due.Amount - due.Paid > due.Rounding)
         {
             throw new PlaytestException($"The player is short of {name} for the {due.Reason}. Dues: {string.Join("; ", _dues)}");
         }
@@ -68,19 +61,30 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
 
     public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
 
-    /// <summary>Books what came in since the last call, against the dues that run out first, and those that may wait last.</summary>
+    /// <summary>
+    /// Books what came in since the last call, against the dues that run out first, and those that may wait last. A rest that
+    /// rounding can have left takes a share only after all other rests, and what rounding can have added to a due after that.
+    /// </summary>
     /// <param name="spent">What the game says was spent since the last call; without it a purchase may hide a payment.</param>
     public void Settle(DataGame data, DataGameEvent eventData, double? spent, double now, Tally tally)
     {
         var balance = read(data, eventData);
         var gain = balance - _balance + (spent ?? 0);
-        var scale = Math.Max(balance, _balance);
-        var (rounding, tolerance) = (2 * Rounding * scale, 0.01 + 2 * Rounding * scale);
-        _dues.ForEach(due => (due.PaidBeforeFrame, due.HighestBalance) = (due.Paid, Math.Max(due.HighestBalance, scale)));
+
+        // Dues that ran out go at once, even when nothing came in, as a large balance may round a credit away; else a kill
+        // would bring them back to take another's payment.
+        _dues.RemoveAll(due => due.Until < now);
+
+        // No float that the frame's credits made can be larger than the balance with all that the frame spent.
+        var peak = Math.Max(_balance, balance + (spent ?? 0));
+        _dues.ForEach(due => (due.PaidBeforeFrame, due.HighestBalance) = (due.Paid, Math.Max(due.HighestBalance, peak)));
         _balance = balance;
-        if (spent is not null && gain < -tolerance)
+
+        // A credit never lowers a balance, since the sum is rounded to the nearest float and the balance is one; and spends are
+        // counted as what they took.
+        if (spent is not null && gain < 0)
         {
-            throw new PlaytestException($"{-gain:F0} {name} were lost, which nothing spent. Dues: {string.Join("; ", _dues)}");
+            throw new PlaytestException($"{-gain} {name} were lost, which nothing spent. Dues: {string.Join("; ", _dues)}");
         }
 
         if (gain <= 0)
@@ -90,23 +94,28 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         }
 
         var unexplained = gain;
-        _dues.RemoveAll(due => due.Until < now);
         var unpaid = _dues.FindAll(due => due.Amount > due.Paid);
-        foreach (var due in _dues.OrderBy(due => due.MayWait).ThenBy(due => due.Until))
+        var inTurn = _dues.OrderBy(due => due.MayWait).ThenBy(due => due.Until).ToList();
+        foreach (var pass in (int[])[0, 1, 2])
         {
-            var share = Math.Clamp(due.Amount - due.Paid, 0, unexplained);
-            if (share > 0 && due.Paid == 0)
+            foreach (var due in inTurn)
             {
-                tally.Count($"paid: {due.Reason}");
-            }
+                var rest = due.Amount - due.Paid;
+                var share = pass == 0 && rest <= due.Rounding ? 0 : rest + (pass == 2 ? due.Rounding : 0);
+                share = Math.Clamp(share, 0, unexplained);
+                if (share > 0 && due.Paid == 0)
+                {
+                    tally.Count($"paid: {due.Reason}");
+                }
 
-            (due.Paid, unexplained, due.Excess) = (due.Paid + share, unexplained - share, due.Excess + (share > 0 ? rounding : 0));
-            unpaid.ForEach(other => other.IsBlurred |= share > 0 && other != due);
+                (due.Paid, unexplained) = (due.Paid + share, unexplained - share);
+                unpaid.ForEach(other => other.IsBlurred |= share > 0 && other != due);
+            }
         }
 
-        if (unexplained > tolerance + _dues.Sum(due => due.Excess))
+        if (unexplained > 0)
         {
-            throw new PlaytestException($"{gain} {name} were paid, {unexplained:F0} more than was owed. Dues: {string.Join("; ", _dues)}");
+            throw new PlaytestException($"{gain} {name} were paid, {unexplained} more than was owed. Dues: {string.Join("; ", _dues)}");
         }
     }
 }
