@@ -62,8 +62,8 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
     public void Cancel(Predicate<Due> isVoid) => _dues.RemoveAll(isVoid);
 
     /// <summary>
-    /// Books what came in since the last call, against the dues that run out first, and those that may wait last. A rest that
-    /// rounding can have left takes a share only after all other rests, and what rounding can have added to a due after that.
+    /// Books what came in since the last call, against the dues that run out first, and those that may wait last; what rounding
+    /// can have added to a due takes a share only after every rest.
     /// </summary>
     /// <param name="spent">What the game says was spent since the last call; without it a purchase may hide a payment.</param>
     public void Settle(DataGame data, DataGameEvent eventData, double? spent, double now, Tally tally)
@@ -96,13 +96,11 @@ internal sealed class Purse(string name, Func<DataGame, DataGameEvent, double> r
         var unexplained = gain;
         var unpaid = _dues.FindAll(due => due.Amount > due.Paid);
         var inTurn = _dues.OrderBy(due => due.MayWait).ThenBy(due => due.Until).ToList();
-        foreach (var pass in (int[])[0, 1, 2])
+        foreach (var isRounding in (bool[])[false, true])
         {
             foreach (var due in inTurn)
             {
-                var rest = due.Amount - due.Paid;
-                var share = pass == 0 && rest <= due.Rounding ? 0 : rest + (pass == 2 ? due.Rounding : 0);
-                share = Math.Clamp(share, 0, unexplained);
+                var share = Math.Clamp(due.Amount - due.Paid + (isRounding ? due.Rounding : 0), 0, unexplained);
                 if (share > 0 && due.Paid == 0)
                 {
                     tally.Count($"paid: {due.Reason}");
