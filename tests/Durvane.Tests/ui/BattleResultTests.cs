@@ -77,7 +77,16 @@ public sealed class BattleResultTests
     public void ACoinThatLandsAfterTheResultIsSavedAtBack(bool isVeteran, float coins, float kept)
     {
         using var game = TestGame.Start(new GameSetup { IsVeteran = isVeteran, Save = save => save.NoAds = true });
-        _ = isVeteran ? game.BeginFight().DecideFight(victory: true, coins) : GuidedVictory(game, coins);
+        if (isVeteran)
+        {
+            game.BeginFight().DecideFight(victory: true, coins);
+        }
+        else
+        {
+            game.FollowHandIntoFirstBattle(coins);
+            SceneReferences.Game.GetCastle(2)!.DestroyCastle();
+        }
+
         game.WaitUntil(() => game.CanTap("Back"), atMost: 10);
         SceneReferences.Game.AddCoinToCollect(kept - coins);
         game.TapQuickly("Back").Wait(0.2f).KillAndRestart();
@@ -182,16 +191,6 @@ public sealed class BattleResultTests
     {
         using var game = TestGame.Start().BeginFight().DecideFight(victory: true).Tap("Pause").Wait(3).Tap("Close settings");
         Assert.Equal((1f, true), (game.Scene.Time.Scale, game.CanTap("Collect")));
-    }
-
-    // Its enemies may have paid coins while the hand waited for food, so the battle is left with exactly those asked for.
-    private static TestGame GuidedVictory(TestGame game, float coins)
-    {
-        game.FollowHandTo("Battle").FollowHandTo("Unit 1");
-        var battle = SceneReferences.Game;
-        battle.AddCoinToCollect(coins - battle.GetCoinCollected());
-        battle.GetCastle(2)!.DestroyCastle();
-        return game;
     }
 
     private static TestGame Start(int style, int tickets, bool noAds = false) => TestGame.Start(new GameSetup

@@ -96,13 +96,10 @@ public sealed class TutorialTests
     [InlineData("victory", 0, 9)]
     public void TheTutorialMakesGoodAFirstBattleKilledBeforeItsResultWasKept(string moment, float coins, float paid)
     {
-        using var game = TestGame.StartNew();
-        game.FollowHandTo("Battle").FollowHandTo("Unit 1");
-        var battle = SceneReferences.Game;
-        battle.AddCoinToCollect(coins - battle.GetCoinCollected());
+        using var game = TestGame.StartNew().FollowHandIntoFirstBattle(coins);
         if (moment != "fighting")
         {
-            battle.GetCastle(moment == "victory" ? 2 : 1)!.DestroyCastle();
+            SceneReferences.Game.GetCastle(moment == "victory" ? 2 : 1)!.DestroyCastle();
         }
 
         game.Wait(0.5f).KillAndRestart().Wait(2);

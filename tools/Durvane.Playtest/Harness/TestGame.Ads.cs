@@ -7,6 +7,9 @@ public sealed partial class TestGame
 
     public bool ShowsAd => Scene.Foreground is not null;
 
+    /// <summary>A rewarded ad that says its reward is earned, and can be left.</summary>
+    public bool ShowsEarnedAd => Scene.Foreground is { Name: "Rewarded ad" } && Shows("Leave ad");
+
     /// <summary>Sits through the ad that is showing, or is about to, and closes it.</summary>
     public TestGame WatchAd() => WaitForAd().WaitUntil(() => Shows("Leave ad"), atMost: 6).SkipAd();
 

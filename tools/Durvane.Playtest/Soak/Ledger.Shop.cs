@@ -49,7 +49,7 @@ internal sealed partial class Ledger
 
     private bool HasJustEarnedAd()
     {
-        var hasEarned = _scene.Foreground is { Name: "Rewarded ad" } ad && ad != _lastEarnedAd && _game.Shows("Leave ad");
+        var hasEarned = _game.ShowsEarnedAd && _scene.Foreground != _lastEarnedAd;
         _lastEarnedAd = hasEarned ? _scene.Foreground : _lastEarnedAd;
         return hasEarned;
     }

@@ -113,7 +113,7 @@ internal sealed partial class Monkey
             _tally.Count("kills on a result");
             Restart(isKilled: true);
         }
-        else if (_game.Scene.Foreground is { Name: "Rewarded ad" } && _game.Shows("Leave ad"))
+        else if (_game.ShowsEarnedAd)
         {
             _tally.Count("kills on an earned ad");
             Restart(isKilled: true);
